@@ -1,5 +1,8 @@
+using com.kelvo.challenges;
 using com.kelvo.gamedata;
+using com.kelvo.popups;
 using com.kelvo.rewards;
+using com.kelvo.store;
 
 namespace com.kelvo.tests.store;
 
@@ -35,5 +38,30 @@ public sealed class FundScreenTests : FundTest
         icon.RefreshView();
 
         Assert.Equal((true, isShownAfterRefresh), (isShownWhenGiven, icon.Node.Active));
+    }
+
+    [Fact]
+    public void AnActiveFundFillsAfterTheFirstOneIsBoughtAndItsIconHidden()
+    {
+        Configure("FEATURE_FASHION_FUND", "1.0.0");
+        var later = new FashionFundJSONData { id = Fund + 1, maxFundValue = [0, 200, 0], challengeFillAmount = [0, 40, 0] };
+        GameData.instance.jsonData.fundsData.fashionFunds = [new FashionFundJSONData { id = Fund }, later];
+        var storeApi = new StoreApi();
+        Server.On(History, """
+            {"fashionFunds":[{"id":90,"value":[0,0,0],"status":"available"},{"id":91,"value":[0,0,0],"status":"active"}]}
+            """);
+        Await(storeApi.GetCurrentPlayerPurchaseHistory());
+        var funds = new FundsService(storeApi, new DummyPlayNextChallengeService());
+        var (icon, details) = (Scene.AddChild(new FashionFundIconView()), Scene.AddChild(new FashionFundDetailsView()));
+        using var presenter = new FashionFundPresenter(icon, details, funds);
+        funds.GetFashionFunds(includingUnAvailable: true)[0].FundProgress.status = FashionFundProgress.PURCHASED_STATE;
+        icon.RefreshView();
+        Player.playerProfile.level = funds.UnlockAtLevel;
+        funds.SuccessfullySubmittedAChallenge();
+
+        presenter.ShowPendingFill();
+        RunUntil(() => PopupManager.Instance.rewardPopupLegacy.Node.Active, withinSeconds: 5);
+
+        Assert.False(icon.Node.Active);
     }
 }

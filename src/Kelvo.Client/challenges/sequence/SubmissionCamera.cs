@@ -52,6 +52,8 @@ public sealed class SubmissionCamera(AvatarWorld world) : Component
     /// </summary>
     public static void RenderTheTextures(Action onRenderComplete) => Instance?.RenderSquare(onRenderComplete).Forget();
 
+    // The camera never draws to the screen, where the dressing scene shows the avatar by itself: it only draws the pictures
+    // that it is asked for, so to clear its target is to let go of the polaroid's picture.
     public void ClearTargetTexture()
     {
         photoshootTexture?.Dispose();
@@ -87,6 +89,7 @@ public sealed class SubmissionCamera(AvatarWorld world) : Component
         onRenderComplete();
     }
 
+    // A piece just put on sparkles for a moment; the pictures are of the look, not of that moment.
     private T WithoutSparkles<T>(Func<T> shoot)
     {
         world.Sparkles.Node.Alpha = 0;

@@ -24,6 +24,7 @@ public sealed class LeaderboardHeader : Component
             Fill(Gradient.Across(Palette.Night.WithAlpha(0.85f), Palette.Night.WithAlpha(0))).Overlay(),
             _timer.Pin(Anchor.TopLeft, Space.L, Space.L),
             Column("Words", gap: Space.XS, _firstText, _secondText).Wide(190).Pin(Anchor.BottomLeft, Space.L, Space.L),
+            // Bound once when the banner is made rather than again with each week: the tap only raises the page's signal.
             RoundButton("LeaderboardInfo", Icons.Info, LeaderboardUISignals.OnLeaderboardInfoButtonClicked.Dispatch)
                 .Pin(Anchor.TopRight, Space.M, Space.M))
             .High(188);

@@ -43,6 +43,8 @@ public sealed class LeaderboardInfoPopup : FramedPopup<LeaderboardInfoPopupData>
     private static Node Step(Sprite icon, string text) =>
         Row("Step", gap: Space.M, Icon(icon, 24, Palette.GoldInk), Label(Font.Small, text, Palette.InkSoft).Grow());
 
+    // The buttons stay bound for the popup's life rather than being let go as it hides: one that is hiding answers no tap,
+    // so an answer is never reported twice, and the next showing brings its own data.
     private void Answer(Action? answer)
     {
         if (!IsHiding)

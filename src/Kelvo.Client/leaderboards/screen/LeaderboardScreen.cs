@@ -71,6 +71,8 @@ public sealed partial class LeaderboardScreen : Component
     private async Task InitializeScrollTextsNextFrame()
     {
         await Clock.NextFrame();
+
+        // A page that is no longer shown gives them no width; its next enabling loads it again, and that load starts them.
         if (IsLive)
         {
             _startingSoonEventView.InitializeScrollTexts();

@@ -56,6 +56,8 @@ public sealed class LeaderboardScroll : Component, IRecyclerSource
 
     protected override Node Build() => _scroller.Named("LeaderboardList").Node;
 
+    // The callbacks, like the data source, are bound once for the scroll's life rather than again with each week's rows,
+    // which would change nothing.
     protected override void OnCreated()
     {
         _scroller.ScrollingChanged += OnScrollingChanged;

@@ -60,6 +60,7 @@ internal sealed class RewardTilePictures(Action onArrived) : IFileRequest
         {
             _data.SpecialBackgroundSprite = Sprite.From(texture);
         }
+        // Only this reward's two pictures are kept in its data: any other file that reaches the tile is not stored as its item.
         else if (fileTask.requestPath == _data.ImageUrl)
         {
             _data.ItemSprite = Sprite.From(texture);

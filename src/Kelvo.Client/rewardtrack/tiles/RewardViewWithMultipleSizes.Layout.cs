@@ -72,6 +72,8 @@ public sealed partial class RewardViewWithMultipleSizes
                     Icon(Icons.Check, 12, Palette.InkSoft), Label(Font.TinyCaps, LocalizedTexts.REWARD_TRACK_CLAIMED, Palette.InkSoft))
                 .Pin(Anchor.Bottom, 0, Space.XS - ButtonOverhang))
             .Card().Outlined().Sized(Width, BigHeight).Pin(Anchor.Center);
+        // The tile's own buttons are heard for its whole life rather than while it is enabled: a hidden tile is tapped by
+        // nobody, so the handlers have nothing to hear then, and they go with the tile's nodes.
         _rect.Tappable(OpenDetailedView);
         _vipButton.Icon = Icons.Crown;
         _claimedColor = new GraphicColorOverrider(_price, _title.Text) { OverrideColor = Palette.InkFaint };

@@ -54,6 +54,8 @@ public sealed partial class RewardViewWithMultipleSizes : RecyclerCell
         ShowImage();
         // Only the final reward's background shows the event's special picture, so no other tile downloads it.
         Pictures.Request(data, withBackground: isFinal);
+        // Turned on with the data rather than at the next enabling, and not kept: a tile given its data while shown scrolls
+        // at once, and the texts keep the scroll asked of them while hidden and run on when shown again.
         if (enableTextScroll)
         {
             EnableTextScroll();
@@ -83,6 +85,7 @@ public sealed partial class RewardViewWithMultipleSizes : RecyclerCell
         _price.Text = data.Type is ClaimRewardTypes.SingleItem or ClaimRewardTypes.Currency
             ? RewardTrackTexts.REWARD_CURRENCY_WITH_ICON(data.Price, data.Currency, data.Type)
             : RewardTrackTexts.EVENT_POINTS_WITH_ICON(data.Price, data.Type);
+        // The other types get no price line, nor does a currency that the tile has no icon for: an empty line takes no room.
         _price.Node.Active = _price.Text != "";
         _title.SetText(data.Title);
         _title.Node.Active = _size == RewardTrackItemSize.Big && !string.IsNullOrEmpty(data.Title);

@@ -75,6 +75,7 @@ public sealed partial class FashionFundDetailsView : Component
         }
     }
 
+    // The buttons are the sheet's own children and their handlers go with them, so nothing is left to remove when it is destroyed.
     protected override void OnCreated() => _panel.SetAnchoredPosY(OutOfScreen);
 
     protected override void OnFrame()

@@ -135,14 +135,19 @@ public sealed class FashionFundPresenter : IDisposable
         // The submission's own reward shows in the same popup, and must have been paid out first.
         var popups = PopupManager.Instance;
         var rewardPopup = popups.rewardPopupLegacy.Node;
+
+        // The screen that holds the icon, not the icon: the icon stays hidden when the first fund is bought, and a later
+        // fund that is active still fills.
+        var screen = _icon.Node.Parent ?? _icon.Node;
         do
         {
             await Clock.Delay(REWARD_DELAY);
         }
-        while (_icon.Node.ActiveInTree && (rewardPopup.Active || popups.HasOpenPopups()));
+        while (screen.ActiveInTree && (rewardPopup.Active || popups.HasOpenPopups()));
 
         // A feed left while the fill waited keeps the submission uncounted, and shows the fill when it is next shown.
-        if (!_icon.Node.ActiveInTree || _funds.GetFillAmountForFund(fundId) is not { } amount)
+        // A fund the service no longer holds has no amount to show, so nothing flies and the mark is cleared.
+        if (!screen.ActiveInTree || _funds.GetFillAmountForFund(fundId) is not { } amount)
         {
             _isFilling = false;
             return;

@@ -29,6 +29,7 @@ public sealed class FashionFundProgressView : Component
             InGameCurrencies.StyleCredit => Icons.StyleCredit,
             _ => _currencyIcon.Sprite,
         };
+        // One label per colour in a row shows the same line as coloured text would, and keeps each figure's colour its own.
         (_gained.Text, _gained.Color) = (UtilsGeneric.ConvertNumToRoundedNotation(_gainedPoints), _isFundFull ? Palette.Gold : Palette.Ink);
         _target.Text = UtilsGeneric.ConvertNumToRoundedNotation(_targetPoints);
         _bar.Value = _targetPoints > 0 ? Math.Clamp((float)_gainedPoints / _targetPoints, 0, 1) : 0;
