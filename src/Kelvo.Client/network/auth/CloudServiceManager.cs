@@ -5,6 +5,8 @@ namespace com.kelvo.network;
 /// <summary>The game's side of the sign-in service: it signs a guest in and hands out their ID token.</summary>
 public sealed class CloudServiceManager : GenericSingletonSafe<CloudServiceManager>
 {
+    // The platform's sign-in service is at once the default app and that app's auth instance, so the app kept for signing out
+    // is the service itself.
     private ISignInService? _app;
     private bool _isFirstAuthtokenRequest = true;
 

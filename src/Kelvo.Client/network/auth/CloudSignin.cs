@@ -69,6 +69,7 @@ public sealed class CloudSignin : GenericSingletonSafe<CloudSignin>
     }
 
     /// <summary>Lets a developer play the signed-out path without signing out.</summary>
+    /// <remarks>The engine has no editor whose menu could offer it; a developer calls it from code.</remarks>
     public void ForceUpdate() => AuthStateChanged(this, null);
 
     protected override void OnStart()
@@ -77,6 +78,7 @@ public sealed class CloudSignin : GenericSingletonSafe<CloudSignin>
         _watched.StateChanged += AuthStateChanged;
     }
 
+    // Once destroyed it stops hearing the service, which would otherwise go on calling a component that is gone.
     protected override void OnDestroyed()
     {
         _watched?.StateChanged -= AuthStateChanged;

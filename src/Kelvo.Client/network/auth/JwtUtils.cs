@@ -16,6 +16,10 @@ public static class JwtUtils
     }
 
     /// <summary>The text of one part of a token, which is base64url without its padding.</summary>
+    /// <remarks>
+    /// The padding is not written out: the base64url decoder takes a part without it as if "==" or "=" stood after a length of
+    /// 4n+2 or 4n+3, and fails on a length of 4n+1 as the padded text would.
+    /// </remarks>
     public static string AddJWTPadding(string token) => Encoding.UTF8.GetString(Base64Url.DecodeFromChars(token));
 
     private static T Read<T>(string part)

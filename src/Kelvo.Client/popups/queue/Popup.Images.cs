@@ -22,5 +22,7 @@ public abstract partial class Popup : IFileRequest
         FileManager.instance.RequestFile(url, savePath, this);
     }
 
+    // The tweens on the popup and on its outer area stop with it without a call here: a tween whose owning node or component
+    // is destroyed ends, and the outer area is a node inside the popup.
     protected override void OnDestroyed() => _textures.ForEach(texture => texture.Dispose());
 }

@@ -14,6 +14,8 @@ public abstract partial class Popup : Component
     protected float _backgroundAlpha = Palette.Dim.A;
     protected IPopupData? _data;
 
+    // The callbacks are settable properties rather than open fields, which the client leaves to records read from JSON;
+    // handlers are added and removed with += and -= all the same.
     public Action? OnShowFinished { get; set; }
 
     public Action? OnHideStarted { get; set; }
@@ -40,6 +42,9 @@ public abstract partial class Popup : Component
         if (!IsDestroyed && OnImageDownloaded is { } listeners && FileLoader.LoadTextureFromFileTask(fileTask) is { } texture)
         {
             _textures.Add(texture);
+
+            // The sprite covers the whole texture; the engine's sprites carry no pivot of their own, the node that shows one
+            // places it.
             listeners(fileTask.requestPath, Sprite.From(texture));
         }
     }
@@ -75,6 +80,7 @@ public abstract partial class Popup : Component
         NotifyHideStarted();
         if (_outerTouchArea is { } area && _data is { ShowDarkBackground: true })
         {
+            // A hiding that comes while the dimming still fades in would otherwise have two fades pull the area's alpha apart.
             area.KillTweens();
             area.TweenAlpha(0, SHOW_AND_HIDE_TIME).OnComplete(() => area.Node.Active = false);
         }

@@ -12,8 +12,10 @@ public abstract class PinView : Component
     private readonly Shape _background = Fill(Palette.Paper, Corners.Round);
     private readonly Shape _point = Fill(Palette.Paper, Radii.Tile / 2);
 
+    // The tap action is a settable property rather than an open field, which the client leaves to records read from JSON.
     public Action? OnClick { get; set; }
 
+    /// <summary>The record last drawn. The map reads it to place the pin, so it is open to read and set only here.</summary>
     public PinData Data { get; private set; } = null!;
 
     public short Id => Data.Id;

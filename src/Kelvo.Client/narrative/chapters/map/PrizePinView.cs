@@ -11,6 +11,8 @@ public sealed class PrizePinView : PinView
     private readonly Shape _lockedTint = Fill(Palette.Dim, Corners.Round);
     private readonly Node _lockIcon = Mark("Lock", Icons.Lock);
     private readonly Node _tickIcon = Mark("Tick", Icons.Check);
+    // One glitter emitter stands for the particle images, and the lock and the tick are switched on and off themselves rather
+    // than shown through a group around them: what is drawn for each state is the same.
     private readonly Particles _particles = Glitter.Twinkle(perSecond: 9, size: 24);
     private readonly ShineAnimation _shineAnimation = new(Corners.Round) { wrapMode = WrapMode.Loop };
     private bool _isSelected;

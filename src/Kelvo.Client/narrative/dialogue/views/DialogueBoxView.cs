@@ -46,8 +46,10 @@ public sealed partial class DialogueBoxView : Component
     {
         (_sentences, _onCancel, _onFinished) = (sentences, onCancel, onFinished);
         OnSentenceDismissed += onSentenceDismissed;
+        (lastCharacterName, _dialogueIndex, _messageText.Text) = ("", 0, "");
         _originalColor = _messageText.Color;
         _headerText.Text = Sentence.character?.Name ?? "";
+        FadeIndicator(0, seconds: 0);
         _fullscreenButton.Node.Active = false;
         OnNextSentenceReady?.Invoke(Sentence);
     }
@@ -77,12 +79,16 @@ public sealed partial class DialogueBoxView : Component
     }
 
     /// <summary>Stops the box, reports the cancel and drops every listener.</summary>
+    /// <remarks>
+    /// A view cancelled by force is destroyed with its box rather than disposing it first: the box's routines and tweens end
+    /// with it, <see cref="OnDestroyed"/> lets the gift flow go, and the view reports the cancel itself, once.
+    /// </remarks>
     public void Dispose()
     {
         Node.KillTweens();
         _nextLineButton.KillTweens();
         _messageText.KillTweens();
-        _fullscreenButton.Node.Active = false;
+        _fullscreenButton.RemoveClickHandlers();
         StopAllRoutines();
         StopAwaitingGift();
         var onCancel = _onCancel;
@@ -100,6 +106,8 @@ public sealed partial class DialogueBoxView : Component
     private IEnumerable<Wait> TypeSentence()
     {
         var name = Sentence.character?.Name;
+        FadeIndicator(0, seconds: 0);
+        _fullscreenButton.Node.Active = false;
         (_headerText.Text, _isRevealed) = (name ?? "", false);
         if (name != lastCharacterName)
         {
@@ -107,6 +115,9 @@ public sealed partial class DialogueBoxView : Component
         }
 
         lastCharacterName = name;
+
+        // The whole line is set at once and shown a character more at a time, so that the box takes its final height from the
+        // start and never rewraps a word as it is typed; whether the line is shown whole is therefore kept as a flag.
         (_messageText.Text, _messageText.VisibleCharacters, _messageText.Color) = (Sentence.text, 0, _originalColor);
         OnSentenceStarted?.Invoke(Sentence);
         _fullscreenButton.Node.Active = true;

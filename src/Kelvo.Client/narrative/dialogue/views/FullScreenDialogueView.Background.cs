@@ -18,12 +18,14 @@ public sealed partial class FullScreenDialogueView : IFileRequest
             return;
         }
 
+        // The sprite covers the whole texture; the engine's sprites carry no pivot of their own, the picture places it.
         ShowBackground(Sprite.From(texture), texture);
     }
 
     /// <summary>A set that does not come leaves the line on its plain backdrop.</summary>
     public void OnFileFailed(FileTask fileTask) => _backgroundDownload = null;
 
+    // The view's routines and its delayed calls need no stopping here: they belong to the view and end when it is destroyed.
     protected override void OnDestroyed() => ShowBackground(null, null);
 
     private void ShowBackground(FullScreenDialogueSentence sentence)

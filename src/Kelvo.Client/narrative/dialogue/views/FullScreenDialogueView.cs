@@ -15,11 +15,13 @@ public sealed partial class FullScreenDialogueView : DialogueView
     private ShowAnimationTypes _showAnimationType;
     private string? _backgroundUrl;
     private bool _isOnLeftSide;
+    // The move that the speaker made for the line before; with no animator, it stands for the flag of her last entrance that
+    // the exit before a gift reads to know her side.
     private AnimationType lastAnimationType;
     private bool needViewBackOnNextSentence;
 
     /// <summary>The line that was made ready last.</summary>
-    public FullScreenDialogueSentence? lastSentence { get; private set; }
+    private FullScreenDialogueSentence? lastSentence;
 
     private AnimationType Exit => _isOnLeftSide ? AnimationType.TO_LEFT : AnimationType.TO_RIGHT;
 
@@ -58,6 +60,8 @@ public sealed partial class FullScreenDialogueView : DialogueView
         }
 
         _showAnimationType = data.ShowAnimationType;
+
+        // Heard from here rather than from the view's creation: a view serves one request, and the box is only given lines here.
         _dialogueBoxView.OnFrontViewExitRequested += LeaveForGift;
         _dialogueBoxView.OnNextSentenceReady += TriggerNextSentenceReady;
         _dialogueBoxView.OnSentenceStarted += sentence => Request?.OnSentenceStarted(sentence);
@@ -68,7 +72,10 @@ public sealed partial class FullScreenDialogueView : DialogueView
             (index, sentence) => Request?.OnSentenceDismissed(index, sentence),
             () => HideCharacter(ReportFinished));
 
+        // The engine has no alpha group that ignores its parent's, so a set that is to be there at once is left out of the fade
+        // and only the speaker and her box fade in.
         var faded = _showAnimationType is ShowAnimationTypes.CHARACTER_ONLY or ShowAnimationTypes.FADE_OUT ? _front : Node;
+        StopFadeRoutine();
         faded.Alpha = 0;
         faded.TweenAlpha(1, FADE_TIME);
     }
@@ -77,7 +84,7 @@ public sealed partial class FullScreenDialogueView : DialogueView
     {
         var keepsBackground = _showAnimationType is ShowAnimationTypes.CHARACTER_ONLY or ShowAnimationTypes.FADE_IN;
         var (faded, seconds) = keepsBackground ? (_front, QUICK_FADE_OUT_TIME) : (Node, FADE_TIME);
-        faded.KillTweens();
+        StopFadeRoutine();
         faded.TweenAlpha(0, seconds).OnComplete(Node.Destroy);
     }
 

@@ -11,6 +11,7 @@ public class PageUINavigator : UINavigationExecutor
         Vertical,
     }
 
+    // The settings are properties given where the scene is built in code, in place of fields that an editor would fill.
     public Directions direction { get; init; }
 
     public float transitionDuration { get; init; } = Slide.DefaultDuration;

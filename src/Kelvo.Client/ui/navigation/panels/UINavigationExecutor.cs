@@ -8,6 +8,8 @@ public abstract class UINavigationExecutor : Component
 {
     private UINavigator? _uiNavigator;
 
+    // Looked up on first use as the hooks would look it up; an executor on a node without a navigator is a fault in the making
+    // of the scene, and it stops at once there rather than move panels of no navigator.
     protected UINavigator uiNavigator =>
         CacheUINavigatorIfNecessary() ?? throw new InvalidOperationException($"'{Node.Path}' carries no navigator.");
 

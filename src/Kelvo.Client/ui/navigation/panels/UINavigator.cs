@@ -17,6 +17,9 @@ public sealed partial class UINavigator(NavigationTypes navigationType, params S
     private UINavigationExecutor? _navigationExecutor;
     private Dictionary<NavigationTypes, Action>? setProperNavigationExecutorActions;
 
+    // The two static events start empty rather than with a listener that does nothing: they are raised only through ?.Invoke,
+    // so an empty one is never a fault.
+
     /// <summary>Raised with the code of the page now shown. It can be empty, and can come more than once for one change.</summary>
     public static event Action<string>? OnPageChange;
 
@@ -26,6 +29,10 @@ public sealed partial class UINavigator(NavigationTypes navigationType, params S
     public event Action<UINavigator>? BeforeShowingIncomingPanel;
 
     /// <summary>Told each of the panel's own rectangles as <see cref="Show"/> puts it up.</summary>
+    /// <remarks>
+    /// A callback that is set rather than an event that is added to: its one listener, the top bar that pushes panels below
+    /// itself, sets it when it is made, so a bar made for a new scene takes the place of the one before rather than join it.
+    /// </remarks>
     public Action<Node>? OnShowPanel { get; set; }
 
     /// <summary>The child shown first. It is current from the start, as no editor stores a current child with the scene.</summary>
@@ -41,6 +48,7 @@ public sealed partial class UINavigator(NavigationTypes navigationType, params S
     public string NextPanelCode { get; internal set; } = "";
 
     /// <summary>What shows, hides and slides with the panel; its own node unless told otherwise.</summary>
+    /// <remarks>Most panels are a single node built in code, so the one list that the scene would fill defaults to that node.</remarks>
     public IReadOnlyList<Node> RectTransforms
     {
         get => field ??= [Node];
