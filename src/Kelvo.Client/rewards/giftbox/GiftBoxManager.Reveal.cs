@@ -14,6 +14,7 @@ public sealed partial class GiftBoxManager
     private GiftBoxLandingInfo giftBoxLandingInfo = new(0, "");
 
     /// <summary>The record of the box being shown.</summary>
+    /// <remarks>A view of the one field rather than a second field: the two names stand for the same record and must never part.</remarks>
     public Giftbox giftbox => _currentGiftBox;
 
     private static BackendAnalyticsService Analytics => BackendAnalyticsService.Instance;

@@ -46,6 +46,9 @@ public sealed partial class LevelUpController : GenericSingletonScene<LevelUpCon
     protected override void OnCreated()
     {
         base.OnCreated();
+        // The profile refresh announces a new level rather than starting the sequence itself (see GlobalPlayer.OnLevelChanged).
+        // It is heard from creation to destruction, not only while enabled: the refresh counts the level as celebrated as it
+        // announces it, so a level announced to no listener would never be celebrated. A second copy hears nothing.
         _player = IsInstance ? GlobalPlayer.Instance : null;
         _player?.OnLevelChanged.AddListener(StartSequence);
     }

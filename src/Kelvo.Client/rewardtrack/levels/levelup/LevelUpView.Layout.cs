@@ -49,6 +49,8 @@ public sealed partial class LevelUpView
                     _jobTitle = Label(Font.PageTitle).OneLine(), _nameAndHandle = Label(Font.Small, color: Palette.InkSoft)),
                 _bottom = Column("Bottom", gap: Space.XL, padding: (0, 0, 0, 72),
                     Label(Font.Quote, LocalizedTexts.LEVEL_UP_NEW_CARD, Palette.Paper).Centered(),
+                    // The tap is heard for the view's whole life, not added and removed as it is enabled and disabled: a hidden
+                    // button takes no taps, and the flag counts only while a promotion waits for it.
                     Pill("ThankYou", LocalizedTexts.LEVEL_UP_THANK_YOU, PillStyle.Gold, () => ContinueFromJobTitle = true).Wide(220))
                     .CenterChildren().DockBottom())
                 .Background(Palette.Paper))

@@ -6,7 +6,7 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
     private const float CoveredAlpha = 0.9f;
     private const float ClearAlpha = 0.1f;
 
-    // The scene loaded when no name is given.
+    // The scene loaded when no name is given. A constant, not a field: nothing in the game ever names a scene by its index.
     private const int FirstScene = 0;
 
     private Shape _main = null!;
