@@ -28,6 +28,9 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
     private float _targetHeight;
     private int _cachedBottomPadding;
 
+    // The sizes, the thresholds, the speed and the starting status are properties given where the scene is built in code, in
+    // place of fields that an editor would fill; the panel, its handle and the brief's scroller come with the construction
+    // for the same reason.
     public int expandedHeight { get; set; } = ExpandedHeight;
 
     public int openHeight { get; set; } = 400;
@@ -166,7 +169,7 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
         }
 
         // Pointer positions come in the canvas's own units, so the shift is used as it is, without scaling it from screen
-        // pixels by the parent's height.
+        // pixels by the parent's height; that scaling was the parent's only use, so the parent is not kept.
         _targetHeight = Math.Clamp(_startHeight + shift.Y, closedHeight, expandedHeight);
         Height = _targetHeight;
         OnCatalogShift?.Invoke();
