@@ -5,6 +5,8 @@ public sealed class LimitedUndoRedoManager<T>(int maxSize) : IUndoRedo<T>
     where T : class
 {
     private readonly int _maxSize = maxSize > 0 ? maxSize : throw new ArgumentException("Maximum size must be greater than 0.");
+    // The undo stack is a linked list, its top at the end, because a full history drops its bottom entry, which a stack
+    // cannot reach; a list has no capacity to make it with, and needs none.
     private readonly LinkedList<T> _undoStack = [];
     private readonly Stack<T> _redoStack = new(maxSize);
 
