@@ -4,6 +4,10 @@ using Newtonsoft.Json;
 namespace com.kelvo.store;
 
 /// <summary>An order for a product paid with in-game currency, and the screen that it was placed from.</summary>
+/// <remarks>
+/// Our engine has no JSON utility of its own for plain records; the general JSON library writes the two members in the same
+/// order and under the same names.
+/// </remarks>
 public sealed record InGamePurchaseData(int productId, string location);
 
 /// <summary>The errors of a refused order; each may name the member of the order that was at fault.</summary>
@@ -13,6 +17,8 @@ public sealed class Root
 }
 
 /// <summary>Has the backend record the purchases that are paid with in-game currency.</summary>
+/// <remarks>A plain class rather than a shared data asset, which our engine does not have: start-up creates the one instance
+/// and hands it to the purchase service.</remarks>
 public sealed class InAppValidatorAPI
 {
     private const string PurchasesUrl = "/api/v1/store/purchases";

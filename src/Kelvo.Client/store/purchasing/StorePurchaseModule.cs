@@ -18,6 +18,8 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
     /// <summary>Whether a purchase with in-game currency has been sent and not yet handled.</summary>
     private bool _buyingWithCurrency;
 
+    // The two events start empty rather than with a listener that does nothing: they are raised only through a null check,
+    // so an empty one is as safe to raise.
     public event Action<StoreProduct>? OnPurchaseSuccessful;
 
     /// <summary>Given the error's text.</summary>
