@@ -120,6 +120,7 @@ internal sealed class AvatarModel(AvatarSteps steps, Func<Task> reapplyItemsWith
             return [.. layers, steps.NewLayer("Hand", HAND_LAYER_Z_INDEX, avatarConfig.HandTex)];
         }
 
+        // The reader reads the hand with the rest; outside a Jewelry challenge no layer takes it, so nothing would free it later.
         avatarConfig.HandTex.Dispose();
         return layers;
     }

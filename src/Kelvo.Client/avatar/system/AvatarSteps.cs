@@ -20,6 +20,11 @@ internal sealed class AvatarSteps(KelvoClassicAvatarLayersManager layersManager)
 
     public KelvoClassicAvatarAssetScaleProvider AssetScales => _assetScaleProvider;
 
+    /// <summary>Frees the images of layers that the avatar has let go.</summary>
+    /// <remarks>
+    /// It stands in for asking the engine to unload unused assets, which ours cannot do: a step that replaces layers frees the
+    /// images of those it replaced, so that they are gone at once, as that unloading was for.
+    /// </remarks>
     public static void Release(IEnumerable<KelvoClassicAvatarLayerConfig> layers)
     {
         foreach (var layer in layers)
