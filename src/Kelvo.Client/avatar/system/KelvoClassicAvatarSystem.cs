@@ -7,9 +7,10 @@ namespace com.kelvo.avatar.classic;
 /// <remarks>
 /// Each part of the look keeps its own state; this component runs the lists through them in turn. A part holds one map whose
 /// entries carry an item together with its layer, in place of a map of items beside a map of layers: two maps that must hold the
-/// same keys can drift apart after a failed step, one cannot. For the same reason what is not known yet is null (no model, no
-/// hair, modesty places not learned) rather than a number that stands for none. The layer stack and the background controller
-/// come with the component, so it cannot start without them.
+/// same keys can drift apart after a failed step, one cannot. For the same reason what is not known yet is null (no hair,
+/// modesty places not learned) rather than a number that stands for none; only the model's id and body type keep -1 for none,
+/// a number that no item carries, so that no make-up is taken for the missing model's. The layer stack and the background
+/// controller come with the component, so it cannot start without them.
 /// </remarks>
 public sealed class KelvoClassicAvatarSystem : Component
 {
