@@ -18,6 +18,7 @@ public sealed class RewardPopupSequenceManager : Component
 
     public Signal OnClosed { get; } = new();
 
+    // Static: the slot of a currency is fixed, whichever manager asks.
     public static int GetOrderIndexAccordingToCurrencyType(InGameCurrencies currency)
     {
         if (!Enum.IsDefined(currency))
