@@ -26,6 +26,7 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
     private static List<string> _links => [WebPages.Terms, WebPages.Privacy];
 
     /// <summary>Whether start-up's terms step is over, with or without a popup.</summary>
+    /// <remarks>A property that others only read: <see cref="SetTermsAndConditionsChecked"/> is the one way to set it.</remarks>
     public bool IsTermsAndConditionFlowChecked { get; private set; }
 
     private readonly PlayerRepository _playerRepository;
@@ -48,6 +49,7 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
 
     private static int AcceptedVersion => GlobalPlayer.Instance.playerProfile.acceptedTermsVersion;
 
+    // Static, as are the popup's showing below: neither reads or changes anything of one service.
     public static int CalculateAge(DateTime date)
     {
         var today = Clock.Now.Date;

@@ -13,6 +13,8 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
     public override void Hide()
     {
         _dateSelector.OnDateUpdated -= OnDateUpdated;
+        // The two buttons stay wired from where they are built; in place of losing their listeners, the leaving popup takes no
+        // more taps.
         Node.Interactable = false;
         _panel.TweenAlpha(0, TermsPopups.PanelFadeSeconds);
         base.Hide();

@@ -12,6 +12,7 @@ public sealed class ChallengeSubmissionSequenceDataParser(
     private static readonly CatalogItemTypes[] BonusCategories =
         [CatalogItemTypes.Garment, CatalogItemTypes.Hair, CatalogItemTypes.Makeup, CatalogItemTypes.Background];
 
+    // Static: it reads only the game data's challenge records and none of the parser's services.
     public static TimeSpan GetTimeLeftForChallengeToBeRated(int challengeId) =>
         !GameData.instance.challengesRepository.TryGet(challengeId, out var challenge) ? TimeSpan.Zero
         : challenge.RapidRatingDuration != 0 ? TimeSpan.FromMinutes(challenge.RapidRatingDuration)

@@ -14,6 +14,7 @@ public sealed class ChallengeSubmissionTutorialController(ChallengeSubmissionSeq
     public void SendPressedEvent() => TutorialManager.OnUserPressedTab.Dispatch();
 
     /// <summary>Raises the event in the tutorial and sends it on as a game event.</summary>
+    /// <remarks>Static: it goes to the tutorial's own hooks and needs nothing of the controller.</remarks>
     public static void SendTutorialEventData(string gameEvent) => TutorialManager.RaiseAndSend(gameEvent);
 
     public void OnSubmitForRatingButtonAppears() => SendTutorialEventData(GameEvent.ON_SUBMIT_FOR_RATING_APPEAR);

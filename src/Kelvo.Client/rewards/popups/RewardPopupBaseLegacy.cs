@@ -24,6 +24,7 @@ public abstract partial class RewardPopupBaseLegacy : Component
     private int _multiplier;
     private InGameCurrencies _currencyType;
     private RewardPopupParticleDestinationData? _destinationData;
+    // Empty until the first data rather than a do-nothing action: it is run only through a null check.
     private Action? _onDismiss;
     private Action? _onShow;
     private bool _isCreditDue;

@@ -4,6 +4,7 @@ namespace com.kelvo.rewards;
 public sealed class RewardPopupLegacy : RewardPopupBaseLegacy
 {
     /// <summary>Raised just before a popup has gone.</summary>
+    /// <remarks>An event that starts empty rather than with a do-nothing handler: it is raised only through a null check.</remarks>
     public static event Action? OnAnimComplete;
 
     internal static void ResetStatics() => OnAnimComplete = null;

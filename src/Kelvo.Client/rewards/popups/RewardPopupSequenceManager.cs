@@ -18,6 +18,7 @@ public sealed class RewardPopupSequenceManager : Component
 
     public Signal OnClosed { get; } = new();
 
+    // Static: the slot of a currency is fixed, whichever manager asks.
     public static int GetOrderIndexAccordingToCurrencyType(InGameCurrencies currency)
     {
         if (!Enum.IsDefined(currency))
@@ -116,6 +117,8 @@ public sealed class RewardPopupSequenceManager : Component
         sequence.OnCompleted?.Invoke();
     }
 
+    // What the manager would otherwise keep in fields of its own (the popups left, the claim type, the two flags and the
+    // completion action) is kept per sequence, so that a waiting sequence keeps its own; the popups left stand for the index.
     private sealed record RewardSequence(
         Queue<RewardPopupDataLegacy> Popups, ClaimType ClaimType, bool ShowShadow, bool IsVIPPass, Action? OnCompleted);
 }

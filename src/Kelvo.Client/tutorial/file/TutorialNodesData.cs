@@ -9,6 +9,10 @@ public sealed class TutorialNodesData
     public List<int> checkPointNodes = [];
 
     /// <summary>Nodes whose events may arrive in any order.</summary>
+    /// <remarks>
+    /// The groups are consulted in the order the file lists them: the runtime's dictionary enumerates its keys in the order they
+    /// were added while none is removed, and the reader only adds them.
+    /// </remarks>
     public Dictionary<int, List<GroupNodeInfo>> groupNodesContainer = [];
 
     public int messageTypingDelayedFrames = 5;

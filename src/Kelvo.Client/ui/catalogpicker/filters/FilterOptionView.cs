@@ -6,6 +6,7 @@ public abstract class FilterOptionView : Component
     private FilterOptionViewModel? _viewModel;
 
     /// <summary>Told the option's id and whether it is on now.</summary>
+    /// <remarks>A settable callback rather than an event: it reports to the one tab that made the button, which sets it.</remarks>
     public Action<int, bool>? OnToggle { get; set; }
 
     /// <summary>The option's id; -1 before it is given one.</summary>
@@ -124,5 +125,7 @@ public sealed class FilterImageOption : FilterOptionView
     protected override void Show(FilterOptionViewModel option) =>
         (buttonImage.Sprite, selectedOutline.Node.Active) = ((option as FilterImageOptionViewModel)?.sprite, option.IsActive);
 
+    // The button is heard for the swatch's whole life rather than only while it is enabled: a switched-off node takes no taps, so
+    // the two come to the same, and there is nothing to undo when it is switched off.
     protected override Node Build() => Box("Swatch", buttonImage, selectedOutline).Sized(35).Tappable(ToggleOption).Node;
 }

@@ -3,6 +3,7 @@ using com.kelvo.gamedata;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>One value of an attribute that the player can switch on and off.</summary>
+/// <remarks>Title, id and type are read-only properties: nothing changes them once the option is made.</remarks>
 public class FilterOptionViewModel(string title, int id, FilterAttributeTypes type)
 {
     public enum States
@@ -43,6 +44,10 @@ public class FilterOptionViewModel(string title, int id, FilterAttributeTypes ty
 }
 
 /// <summary>A colour, which goes by the name of its swatch.</summary>
+/// <remarks>
+/// A swatch is an option whose title is its sprite's name, so it derives from the text option: the tabs and option buttons
+/// handle both through one type, and its states are the text option's own (<c>Active</c>, <c>InActive</c>), starting inactive.
+/// </remarks>
 public sealed class FilterImageOptionViewModel(int id, FilterAttributeTypes type, Sprite sprite)
     : FilterOptionViewModel(sprite.Name, id, type)
 {

@@ -16,6 +16,8 @@ public sealed class FilterSelector(FilterSelectorViewModel viewModel) : Componen
 
     public void SetButtonText(string text) => buttonText.Text = text;
 
+    // The button is heard for the selector's whole life, and nothing is removed when it is disabled: a switched-off node takes no
+    // taps, so that comes to the same as hearing it only while enabled.
     protected override Node Build() =>
         Row($"Filter{_viewModel.title}", gap: Space.S, titleText.Grow(), buttonText, Icon(Icons.ChevronRight, 16))
             .High(FilterStyling.RowHeight).Tappable(() => OnClick?.Invoke(), ButtonFeedback.None).Node;
