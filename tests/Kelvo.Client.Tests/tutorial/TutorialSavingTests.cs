@@ -73,6 +73,36 @@ public sealed class TutorialSavingTests : BackendTest
         }
     }
 
+    /// <summary>Completion lists every node again, those already saved included; only the skip adds the free-form nodes.</summary>
+    [Theory]
+    [InlineData(
+        true, """[{"nodeId":"hint","isCompleted":false},{"nodeId":"hint","isCompleted":true},{"nodeId":"tip","isCompleted":true}]""")]
+    [InlineData(false, """[{"nodeId":"hint","isCompleted":false}]""")]
+    public void CompletingTheTutorialAppendsEveryNodeEvenThoseAlreadySaved(bool includeFreeformNodes, string freeForm)
+    {
+        Server.On(Route, "{}");
+        Player.playerProfile.clientData = new ClientData
+        {
+            ftue = """{"completedGroupNodeIndexes":[2],"freeFormServerData":[{"nodeId":"hint","isCompleted":false}]}""",
+        };
+        Dictionary<int, List<GroupNodeInfo>> groups = new()
+        {
+            [0] = [new() { nodeIndex = 2 }, new() { nodeIndex = 3 }],
+            [1] = [new() { nodeIndex = 5 }],
+        };
+
+        Assert.True(Await(TutorialSavingHandler.MarkTutorialComplete(
+            [new FreeFormNode { nodeId = "hint" }, new FreeFormNode { nodeId = "tip" }], groups, includeFreeformNodes)));
+
+        var written = $$"""
+            {"giftBoxData":"","challengeEntryData":"","completedGroupNodeIndexes":[2,2,3,5],
+            "freeFormServerData":{{freeForm}}}
+            """;
+        Assert.Equal(written.ReplaceLineEndings(""), Player.playerProfile.clientData!.ftue);
+        var sent = Assert.Single(Server.RequestsTo(Route)).Text;
+        Assert.Contains("\"ftueCompleted\":true", sent);
+    }
+
     [Fact]
     public void ASaveThatCannotReachTheServerAnswersFalseAndKeepsTheChangeHere()
     {

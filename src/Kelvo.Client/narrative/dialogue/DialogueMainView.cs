@@ -10,14 +10,15 @@ public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
 
     private static readonly Sorting Layer = Sorting.Top(FULL_SCREEN_SORTING_ORDER);
 
-    // Each kind of request has a view of its own, found by the request's exact type.
+    // Each kind of request has a view of its own, found by the request's exact type. The three kinds are sealed, so each always
+    // finds its view; a type that found none would show nothing and report nothing.
     private readonly Dictionary<Type, Func<DialogueView>> dialogueViewMap = [];
     private DialogueView? _instantiatedDialogueView;
 
     private static GameTaskNotificationStackSystem? TaskCards =>
         GameTaskNotificationStackSystem.HasInstance ? GameTaskNotificationStackSystem.Instance : null;
 
-    /// <summary>A request that cannot be shown is reported as cancelled, which frees the service for the next.</summary>
+    /// <summary>A request whose showing fails is reported as cancelled, which frees the service for the next.</summary>
     public void ShowDialogue(
         DialogueParam param,
         Action onCancel,

@@ -35,7 +35,9 @@ public sealed class KelvoNotificationMessage(string name, IReadOnlyDictionary<st
     };
 
     // Each test compares the type before it asks a switch, so that the A/B configuration and the flags are asked only about
-    // messages of their own feature; the types exclude one another, so this order gives the same answer as any other.
+    // messages of their own feature; the types exclude one another, so this order gives the same answer as any other. The A/B
+    // configuration is the game's, which the network does not reach: it is asked through the host that the game provides, and
+    // reads as off until the game has provided one.
     public bool IsQuestMessage() =>
         Type.Type == PLAYER_QUEST
         && NetworkUtils.Host?.IsNarrativeQuestActive() == true

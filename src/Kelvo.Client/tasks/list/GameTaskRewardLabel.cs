@@ -10,6 +10,8 @@ public sealed class GameTaskRewardLabel : Component
     private readonly Label _rewardNumberText = Label(Font.Figures).Lines(1);
 
     /// <summary>The emblem of each kind of reward; a kind that is not listed has none.</summary>
+    /// <remarks>Filled here with the two kinds that tasks pay, where a layout would set them; a scene may change the list, which
+    /// is read at each <see cref="SetText"/>.</remarks>
     public List<GameRewardSprite> rewardSprites { get; } =
     [
         new(GameTask.GameRewardType.EventPoints, Icons.EventPoint, Rgba.White),

@@ -132,6 +132,8 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
         _sequence = null;
     }
 
+    // A row's events are wired once, when the pool makes it, rather than taken off and put on again each time it is handed out:
+    // a recycled row thus never holds two of them either, and it has only this list to report to.
     private GameTaskView MakeTaskRow()
     {
         var row = new GameTaskView();
@@ -147,6 +149,8 @@ public sealed class GameTaskScroller : Component, IRecyclerSource
             BlockInput(false);
         };
         row.OnTaskSkipResponseReceived += _ => BlockInput(false);
+        // A Go tap ends in the action of the section that the row stands under, which closes the popup: the player has been
+        // sent to the page where the task is done, and the popup left open would hide it.
         row.OnClickGoButton += () => _data.Take(row.DataIndex).OfType<GameTaskSection>().LastOrDefault()?.OnTaskGoButtonClick?.Invoke();
         return row;
     }

@@ -70,6 +70,8 @@ public class GameTaskSectionView : BaseScrollerCellView
             Box("Portrait", _icon, _pip.Pin(Anchor.BottomRight, -Space.XS, -2)),
             Column("Titles", _title, _subtitle).Grow(),
             _refreshTime.Holding(_refreshTimeText))
+            // Heard for the header's whole life rather than while it is enabled: the tap runs the action of the section shown at
+            // the time, and a disabled header takes no taps at all.
             .Tappable(() => OnClick?.Invoke(), ButtonFeedback.None).Node;
 }
 

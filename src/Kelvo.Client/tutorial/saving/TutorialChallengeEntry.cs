@@ -16,6 +16,7 @@ internal static class TutorialChallengeEntry
 
     public static void Set(string entry)
     {
+        // The entry carries its signed upload address, which is logged without its query, as in every other log line.
         TutorialLog.Info("Set challengeEntry" + LogSafe.Body(entry));
         DataRegistry.SetString(Key, entry);
         TutorialSavingHandler.UpdateTutorialChallengeEntryCustomData(entry).Forget();

@@ -91,6 +91,8 @@ public static class TutorialSavingHandler
         change(record);
         clientData.ftue = record.GetJson();
         Player.clientData = clientData;
+        // The record may hold a kept challenge entry, whose signed upload address is logged without its query, as in every
+        // other log line.
         TutorialLog.Info(line + LogSafe.Body(clientData.ftue));
         return Send(update, savedLine);
     }

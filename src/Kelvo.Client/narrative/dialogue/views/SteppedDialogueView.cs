@@ -3,6 +3,8 @@ namespace com.kelvo.narrative;
 /// <summary>A dialogue in a box over the page, which each tap takes one sentence further.</summary>
 public abstract class SteppedDialogueView<TSentence> : DialogueView where TSentence : DialogueSentence
 {
+    // Set on the tap that closes: a view that fades out before it reports its finish still holds its request meanwhile, and a
+    // second tap then would close it again, starting the fade anew and putting off the finish.
     private bool _isClosing;
 
     protected IReadOnlyList<TSentence> Sentences { get; set; } = [];
