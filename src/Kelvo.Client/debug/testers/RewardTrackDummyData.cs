@@ -9,7 +9,7 @@ public sealed class RewardTrackTierDummyData
     private static readonly int[] Points = [300, 400, 600, 500, 700, 900, 800, 1100, 1300, 1500, 1900, 1700];
 
     /// <summary>The same tiers whatever the game data holds, which is not read.</summary>
-    public List<RewardTrackTier> GetRewardTrackTierData(GameData? gameData = null) =>
+    public List<RewardTrackTier> GetRewardTrackTierData(GameData? gameData) =>
     [
         .. Points.Select((points, index) => new RewardTrackTier
         {

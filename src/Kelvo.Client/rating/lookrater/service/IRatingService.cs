@@ -31,7 +31,7 @@ public interface IRatingService
 
     event Action<RateableChallengeEntriesList?>? NextChallengeToRateChanged;
 
-    /// <summary>A rating earned these. The listener credits them to the wallet.</summary>
+    /// <summary>A rating earned these. The listener shows them in a reward popup, which credits them to the wallet.</summary>
     event Action<CurrencyValues>? CurrenciesGained;
 
     /// <summary>The time has come at which the backend starts the tiers over.</summary>

@@ -238,6 +238,7 @@ public sealed class CatPickerTabBarItemOpenCloseController(
         return before != width;
     }
 
+    // The scroll update of an expansion, the glide home and the glide to the tab itself in one: they differ only in goal and time.
     // Each step closes a growing share of what is left, which follows a goal that is itself on the move. The time goes on
     // before the step rather than after it, so that the last step of a glide lands on its goal. A tab near the end rests as far
     // left as the tabs after it allow, so that the bar neither shows blank space nor springs back once the drawer is open. A frame
