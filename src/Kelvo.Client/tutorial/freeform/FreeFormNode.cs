@@ -19,6 +19,8 @@ public sealed class FreeFormNode : IBaseNode
     public float delayBeforeDoingDismissAction;
     public List<IActionType> actionToTakeOnDismiss = [];
 
+    // The pending delayed step is kept as its tween rather than as a number, for the tween cancels that step alone: the step
+    // belongs to the tutorial manager, and cancelling by owner would stop every other step the manager holds.
     private Tween? _pendingStep;
     private float _waitedForChain;
 

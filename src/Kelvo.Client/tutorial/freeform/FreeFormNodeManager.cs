@@ -9,7 +9,7 @@ namespace com.kelvo.tutorial;
 /// </remarks>
 public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Component
 {
-    private readonly List<FreeFormNode> _nodesListeningToSameEvent = [];
+    private readonly List<FreeFormNode> nodesListeningToSameEvent = [];
     private GameEventsManager? _events;
 
     /// <summary>The saved completion; a node completed in this run also counts, whether or not its save has been made.</summary>
@@ -19,7 +19,7 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
 
     public void Initilize()
     {
-        _nodesListeningToSameEvent.Clear();
+        nodesListeningToSameEvent.Clear();
         _events = GameEventsManager.Instance;
         _events.OnGameEventTriggered -= OnGameEventRaised;
         _events.OnGameEventTriggered += OnGameEventRaised;
@@ -40,7 +40,7 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
     /// <summary>Runs the head of the queue where its conditions hold, or drops it and looks at the next.</summary>
     public void CheckConditionAndExecute()
     {
-        if (_nodesListeningToSameEvent is not [var head, ..])
+        if (nodesListeningToSameEvent is not [var head, ..])
         {
             TutorialLog.Info("No node to execute");
             return;
@@ -57,6 +57,7 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
         if (allConditionMet)
         {
             TutorialLog.Info("A condition met so triggerin the actions");
+            // Held once: a second hold would take two nodes off the queue when this one completes.
             head.onCompleted -= RemoveAndCheckForNextExecution;
             head.onCompleted += RemoveAndCheckForNextExecution;
             head.Invoke();
@@ -70,9 +71,9 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
     /// <summary>Takes the head off the queue and looks at the next.</summary>
     public void RemoveAndCheckForNextExecution()
     {
-        if (_nodesListeningToSameEvent.Count > 0)
+        if (nodesListeningToSameEvent.Count > 0)
         {
-            _nodesListeningToSameEvent.RemoveAt(0);
+            nodesListeningToSameEvent.RemoveAt(0);
         }
 
         CheckConditionAndExecute();
@@ -127,18 +128,18 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
                 continue;
             }
 
-            if (_nodesListeningToSameEvent.Contains(node))
+            if (nodesListeningToSameEvent.Contains(node))
             {
                 TutorialLog.Info(node.nodeId + " is already in the list so ignoring duplicate entry");
             }
             else
             {
-                _nodesListeningToSameEvent.Add(node);
+                nodesListeningToSameEvent.Add(node);
             }
         }
 
         TutorialLog.Info(
-            $"gameEvent is {gameEvent}, canTriggerNode {canTriggerNode} , nodesListeningToSameEvent{_nodesListeningToSameEvent.Count}");
+            $"gameEvent is {gameEvent}, canTriggerNode {canTriggerNode} , nodesListeningToSameEvent{nodesListeningToSameEvent.Count}");
         CheckConditionAndExecute();
     }
 

@@ -12,6 +12,7 @@ public abstract class EditorialSectionCellView : Component
     protected short _sectionId;
 
     /// <summary>Raised a frame after the section first shows, once its content has been laid out.</summary>
+    /// <remarks>Read-only, so that the signal made with the section is the one its article listens to for its whole life.</remarks>
     public Signal OnLoaded { get; } = new();
 
     public abstract void SetData(BaseTileData data);

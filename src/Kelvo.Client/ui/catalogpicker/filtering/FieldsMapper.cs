@@ -9,6 +9,7 @@ public delegate T ItemReader<out T>(in ItemStruct item);
 /// <summary>Finds the fields of an item record by name.</summary>
 public sealed class FieldsMapper
 {
+    /// <summary>The record's field names in declaration order; read-only outside, as only <see cref="Initialized"/> fills it.</summary>
     public IReadOnlyList<string> fieldList { get; private set; } = [];
 
     public void Initialized() => fieldList = [.. typeof(ItemStruct).GetProperties().Select(property => property.Name)];

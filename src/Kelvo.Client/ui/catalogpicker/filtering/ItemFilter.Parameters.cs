@@ -10,6 +10,11 @@ public sealed partial class ItemFilter
         filteredCategoryId < 1 || filteredCategoryId == itemCategoryId || filteredCategoryDescendantIds?.Contains(itemCategoryId) == true;
 
     /// <summary>Whether the two lists share a value.</summary>
+    /// <remarks>
+    /// One generic method stands for the four pairs of element types (16 with 16, 32 with 32, 64 with 64, and 32-bit filter values
+    /// with 16-bit item values): each item value is widened to the filter's type before it is looked for. The scan passes only
+    /// those pairs, where the filter's type is at least as wide as the item's, so that no value has to be narrowed.
+    /// </remarks>
     public static bool ItemSatisfiesProperty<TFilter, TItem>(List<TFilter> filterPropValue, ReadOnlySpan<TItem> itemPropValue)
         where TFilter : IBinaryInteger<TFilter>
         where TItem : IBinaryInteger<TItem>

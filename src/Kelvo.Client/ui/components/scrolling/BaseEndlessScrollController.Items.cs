@@ -70,6 +70,8 @@ public abstract partial class BaseEndlessScrollController
         ItemAddedToEnd?.Invoke(item);
     }
 
+    // The engine keeps no built items to copy, so a template is what makes a new item each time it is called; the item it
+    // makes goes the way of one given directly.
     public void InstantiateItemPrefabAtTheStart(Func<IElement> template) => AddItemToTheStart(template().Node);
 
     public void InstantiateItemPrefabAtTheEnd(Func<IElement> template) => AddItemToTheEnd(template().Node);

@@ -18,6 +18,9 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
     private bool shouldRemoveFirstItem;
     private bool shouldRemoveLastItem;
 
+    // The three settings are given where the list is made, as properties that take them once: a list is built in code, not
+    // edited afterwards, so nothing may change how it paces itself while it runs.
+
     /// <summary>The first fill stops at this many lengths of the view.</summary>
     public float containerToViewportRatio { get; init; } = 3;
 
@@ -34,6 +37,8 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
     public bool IsWaitingForLayoutToRecalculate =>
         addingAtTheStartCounter > 0 || addingAtTheEndCounter > 0 || removingAtTheStartCounter > 0 || removingAtTheEndCounter > 0;
 
+    // Read through the scroll view rather than taken into fields: the controller is made on its scroll view and cannot be
+    // without one, and the view keeps the same viewport and content for its whole life, so there is nothing to take or clear.
     private Node viewport => scrollRect.Viewport;
 
     private Node container => scrollRect.Content;
@@ -42,7 +47,7 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
 
     // The scroll view itself anchors its content at the start and sizes it to its items along the axis. The stage settles
     // layout at the end of every frame, and nothing here measures before the first fill a frame after start, so set-up
-    // needs no layout pass of its own.
+    // needs no layout pass of its own. Its settings cannot be edited once the list is made, so set-up runs once, here.
     protected override Node Build()
     {
         EnsureLineLayout();
