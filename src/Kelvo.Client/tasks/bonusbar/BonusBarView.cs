@@ -14,6 +14,8 @@ public sealed partial class BonusBarView : Component
 
     public bool IsAnimating { get; private set; }
 
+    // The stage's bounds, multiplier and drama level are read from the data at the stage index each time they are needed, so
+    // no copy of them can fall behind the index and a change of stage needs no refresh of its own.
     private int Minimum => _data.GetStageMinValue(_stageIndex);
 
     private int Maximum => _data.GetStageMaxValue(_stageIndex);

@@ -74,8 +74,13 @@ public sealed class GenericPageNavigator(params IElement[] pages) : Component
 
     protected override void OnDisabled()
     {
-        // A navigator hidden during a drag would hear no end of it: the drag ends here, so it comes back at rest.
-        UpdateInput(false);
+        // A navigator hidden during a drag would hear no end of it: the drag ends here, so it comes back at rest. Input is
+        // left as it was, so that a page chosen while it is hidden still moves its dots and settles its glide.
+        if (_strip.IsBeingTouched)
+        {
+            SwipeEnd();
+        }
+
         SceneTouch.Unfollow(Shift, SwipeEnd);
     }
 

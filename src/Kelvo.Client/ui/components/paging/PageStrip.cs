@@ -1,6 +1,11 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A row of pages as wide as their window, which follows a swipe and glides to the nearest page.</summary>
+/// <remarks>
+/// Both page navigators follow, release, glide and mark their dots alike, so the row, its dots and that state live here once.
+/// The glide's speed is the smoothing's own speed variable; the target it glides to is the current page's rest position,
+/// worked out from the index each frame rather than kept beside it.
+/// </remarks>
 internal sealed class PageStrip
 {
     private const float RestDistance = 0.05f;
