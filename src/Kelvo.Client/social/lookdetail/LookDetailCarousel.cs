@@ -1,6 +1,10 @@
 namespace com.kelvo.social;
 
 /// <summary>Two panels side by side under their dots; each visit starts on the first.</summary>
+/// <remarks>
+/// The look detail page pages with this rather than with `GenericPageNavigator`: the carousel already pages between the two
+/// panels under its dots, and a second pager over the same panels would fight it for the swipe.
+/// </remarks>
 public sealed class LookDetailCarousel(IElement firstPanel, IElement secondPanel) : Component
 {
     // The carousel view is its own scroller and the dots follow it, so neither needs a field; the panels are given when built.
