@@ -24,6 +24,8 @@ public sealed class SparklesFxManager : Component
 
     private readonly Stack<AvatarSparkle> sparklesPool = new(PoolCapacity);
 
+    // The timings are settings that whoever places the manager may change, so they are properties; each starts at the value a
+    // new manager has.
     public float initialDelayIncrement { get; set; } = 0.05f;
     public float fedeinTime { get; set; } = 0.001f;
     public float fedeoffTime { get; set; } = 0.15f;

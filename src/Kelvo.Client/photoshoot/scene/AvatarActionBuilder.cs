@@ -7,6 +7,8 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.photoshoot;
 
 /// <summary>Turns a pick into the actions that show it on the avatar, changing the look under construction as it goes.</summary>
+/// <remarks>The builders by kind live here rather than in the scene, which keeps the pick road itself: the swap rules put a hair
+/// on through them and the scene's entry dresses a whole look with them.</remarks>
 public sealed class AvatarActionBuilder
 {
     /// <summary>The variation of a tap on the tile itself.</summary>
@@ -131,6 +133,8 @@ public sealed class AvatarActionBuilder
             _conflicts.HandleItemConflicts(actions, hair);
         }
 
+        // The state drops the unpaid price of the hair it replaces itself, before it adds the new one's: the colours of a hair
+        // share one entry among the purchases.
         _state.SetHair(hair, out var replaced);
         replaced?.selected = false;
         hair.selected = true;

@@ -4,7 +4,8 @@ using Newtonsoft.Json;
 namespace com.kelvo.store;
 
 /// <summary>A product of the store, as the products table describes it.</summary>
-/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
+/// <remarks>It lives in the store's namespace, as every type in its folder does. Its members are read-write properties rather
+/// than fields, like a section's: the JSON reader fills both alike, so the table reads the same.</remarks>
 public sealed partial class StoreProduct
 {
     public short Id { get; set; }

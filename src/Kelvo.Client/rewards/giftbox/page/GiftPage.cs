@@ -18,6 +18,9 @@ public sealed class GiftPage : Component
     private int _activeIndex;
     private double _lastTapTime = double.NegativeInfinity;
 
+    /// <summary>Raised after the last gift is tapped away.</summary>
+    /// <remarks>An event rather than a settable action, so that each listener adds and removes only its own handler; it starts
+    /// with none.</remarks>
     public static event Action? OnFinished;
 
     public void SetData(IReadOnlyList<GiftViewModel> gifts)

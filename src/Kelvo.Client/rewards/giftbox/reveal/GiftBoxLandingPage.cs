@@ -17,6 +17,8 @@ public sealed partial class GiftBoxLandingPage : Component, IFileRequest
     public void UpdateView(GiftBoxLandingInfo info, Action callback)
     {
         (rewardId, onClaimPressed) = (info.rewardId, callback);
+
+        // A request still under way for an earlier box is withdrawn, so that its picture cannot land on this one.
         ForgetFileTask();
         _box.Empty();
         if (info.version != 0 && FileManager.bUseForGiftbox)
@@ -99,6 +101,7 @@ public sealed partial class GiftBoxLandingPage : Component, IFileRequest
     }
 
     /// <summary>Switched off, the page lets go of its picture, which the box empties as it goes too.</summary>
+    /// <remarks>A request still under way is withdrawn as well: answered later, it would fill the box of a page that is gone.</remarks>
     protected override void OnDisabled()
     {
         Tween.Kill(this);

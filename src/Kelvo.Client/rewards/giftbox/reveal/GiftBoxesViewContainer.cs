@@ -19,6 +19,8 @@ public sealed class GiftBoxesViewContainer : Component
     private Action? _onAllRewardTaken;
 
     /// <summary>Raised as the last card is taken, or as a box without cards ends, while the tutorial runs.</summary>
+    /// <remarks>An event rather than a settable action, so that each listener adds and removes only its own handler; it starts
+    /// with none.</remarks>
     public static event Action? OnGiftDistributionFinished;
 
     /// <summary>Told the index of each card that is taken.</summary>

@@ -72,7 +72,8 @@ public sealed partial class GenericCurrencyPopup : FramedLegacyPopup
         ShowButtons(first: !hidesFirst, second: hidesFirst);
     }
 
-    /// <summary>For a new player, to whom the store is not open yet. A currency without a heap still gets the words.</summary>
+    /// <summary>For a new player, to whom the store is not open yet. A currency without a heap still gets the words, under no
+    /// picture rather than one left from an earlier use.</summary>
     /// <remarks>The tutorial shows the same heaps as the rest of the game: there is one picture for each currency.</remarks>
     public void SetStateDuringFTUE(InGameCurrencies currency) => SetDataDuringFTUE(
         CURRENCY_POPUP_STORE_NOT_OPENED,
