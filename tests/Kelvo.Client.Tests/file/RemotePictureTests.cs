@@ -111,6 +111,29 @@ public sealed class RemotePictureTests : FileTest
         Assert.Equal(1, DownloadsOf(Icon));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALoadThatEndsAfterTheDownloaderIsGoneCallsNobodyBackAndLeavesNoNewCopy(bool fromDisk)
+    {
+        var url = Publish(Icon, Png());
+        var downloader = Images;
+        var copy = downloader.GetFolderPath(url, ImageSavingType.PNG)!;
+        if (fromDisk)
+        {
+            Assert.NotNull(Fetch(url));
+        }
+
+        var called = false;
+        downloader.DownloadImage(url, ImageSavingType.PNG, needToSave: true, _ => called = true);
+        downloader.Node.DestroyNow();
+        Run(0.5);
+
+        Assert.False(called);
+        Assert.Equal(1, DownloadsOf(Icon));
+        Assert.Equal(fromDisk, File.Exists(copy));
+    }
+
     [Fact]
     public void ASecondDownloaderLeavesTheCopiesOfTheFirstAlone()
     {
