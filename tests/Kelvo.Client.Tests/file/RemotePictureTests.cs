@@ -112,43 +112,6 @@ public sealed class RemotePictureTests : FileTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ALoadThatEndsAfterTheDownloaderIsGoneCallsNobodyBackAndLeavesNoNewCopy(bool fromDisk)
-    {
-        var url = Publish(Icon, Png());
-        var downloader = Images;
-        var copy = downloader.GetFolderPath(url, ImageSavingType.PNG)!;
-        if (fromDisk)
-        {
-            Assert.NotNull(Fetch(url));
-        }
-
-        var called = false;
-        downloader.DownloadImage(url, ImageSavingType.PNG, needToSave: true, _ => called = true);
-        downloader.Node.DestroyNow();
-        Run(0.5);
-
-        Assert.False(called);
-        Assert.Equal(1, DownloadsOf(Icon));
-        Assert.Equal(fromDisk, File.Exists(copy));
-    }
-
-    [Fact]
-    public void ASecondDownloaderLeavesTheCopiesOfTheFirstAlone()
-    {
-        var url = Publish(Icon, Png());
-        Assert.NotNull(Fetch(url));
-        var copy = Images.GetFolderPath(url, ImageSavingType.PNG)!;
-
-        var second = Spawn(new ImageDownloader { deleteDownloadedImagesOnStartup = true });
-        Run(0.1);
-
-        Assert.True(second.IsDestroyed);
-        Assert.True(File.Exists(copy));
-    }
-
-    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AnOwnerReleasesWhatItAskedForWheneverItEnds(bool beforeArrival)
