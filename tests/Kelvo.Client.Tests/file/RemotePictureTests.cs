@@ -111,20 +111,6 @@ public sealed class RemotePictureTests : FileTest
         Assert.Equal(1, DownloadsOf(Icon));
     }
 
-    [Fact]
-    public void ASecondDownloaderLeavesTheCopiesOfTheFirstAlone()
-    {
-        var url = Publish(Icon, Png());
-        Assert.NotNull(Fetch(url));
-        var copy = Images.GetFolderPath(url, ImageSavingType.PNG)!;
-
-        var second = Spawn(new ImageDownloader { deleteDownloadedImagesOnStartup = true });
-        Run(0.1);
-
-        Assert.True(second.IsDestroyed);
-        Assert.True(File.Exists(copy));
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -170,8 +170,9 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
             return null;
         }
 
-        // Before anybody hears of the texture, since whoever does may destroy it while it is encoded off the main thread.
-        if (needToSave)
+        // Before anybody hears of the texture, since whoever does may destroy it while it is encoded off the main thread. A
+        // download that ends after the downloader is gone ends there, as its callbacks do, and leaves no copy behind.
+        if (needToSave && !IsDestroyed)
         {
             await WriteImageOnDisk(texture, url, savingType);
         }
