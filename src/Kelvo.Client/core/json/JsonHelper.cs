@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.core;
 
 /// <summary>Reads and writes a JSON text that is a bare array, by way of a record whose one member holds it.</summary>
-/// <remarks>The engine has no JSON of its own, so the client's serializer carries the record and its public field.</remarks>
+/// <remarks>The engine offers no JSON utility of its own, so the client's serializer carries the record and its public field.</remarks>
 public static class JsonHelper
 {
     public static T[]? FromJson<T>(string json) => JsonConvert.DeserializeObject<Wrapper<T>>("{\"Items\":" + json + "}")?.Items;

@@ -3,6 +3,7 @@ namespace com.kelvo.network;
 /// <summary>One page of a player's entries.</summary>
 public sealed class ChallengeEntriesData
 {
+    // The name of the game's jewellery challenge type, written out: the network's folder may not use the game data.
     private const string JewelleryEntryType = "Jewelry";
 
     public string? id;

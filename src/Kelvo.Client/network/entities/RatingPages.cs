@@ -5,7 +5,10 @@ namespace com.kelvo.network;
 // The look rater's replies are matched by exact member names, so that a key in another letter case is not taken for one of them.
 
 /// <summary>The player's standing in the look rater, with the next looks to rate.</summary>
-/// <remarks>It lives in the network's namespace, as every type in its folder does.</remarks>
+/// <remarks>
+/// It lives in the network's namespace with the records of the rating page, so that one using names them all; of this folder
+/// only the balances reply keeps the entity namespace, beside the backend's error record.
+/// </remarks>
 [JsonConverter(typeof(ExactNamesConverter))]
 public sealed class LookRaterWithNextChallenge
 {
@@ -38,7 +41,10 @@ public sealed class RatingChallengeEntry
 }
 
 /// <summary>How far the player is towards the look rater's next reward.</summary>
-/// <remarks>It lives in the network's namespace, as every type in its folder does.</remarks>
+/// <remarks>
+/// It lives in the network's namespace with the records of the rating page, so that one using names them all; of this folder
+/// only the balances reply keeps the entity namespace, beside the backend's error record.
+/// </remarks>
 [JsonConverter(typeof(ExactNamesConverter))]
 public sealed class RatingTargetProgress
 {

@@ -26,6 +26,8 @@ public enum OwnershipType : byte
 }
 
 // The replies about items are matched by exact member names, so that a key in another letter case is not taken for one of them.
+// The three kinds of transaction share their first four keys, and the three kinds of refusal all of theirs, so one base
+// declares them in the replies' order; the JSON of each record is its own keys as ever.
 
 /// <summary>Something that the store did to one of a player's items.</summary>
 public abstract class ItemTransaction

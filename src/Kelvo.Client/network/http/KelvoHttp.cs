@@ -7,9 +7,12 @@ public static class KelvoHttp
 {
     /// <summary>
     /// Gives the response's body, or null for a request that cannot be expressed in HTTP. Fails with <see cref="HttpRequestError"/>,
-    /// or with the sign-in's error when the backend is the target and no token can be had.
+    /// or with the sign-in's error when the backend is the target and no token can be had; an aborted request is cancelled.
     /// </summary>
-    /// <param name="onComplete">Told whether the status was a success; not called when no response came.</param>
+    /// <param name="onComplete">
+    /// Told whether the status was a success, and false for a request that cannot be expressed; not called when a request
+    /// that was sent got no response.
+    /// </param>
     /// <param name="targetIsKelvoServer">Adds the bearer token and the JSON content type, so it is false for any other server.</param>
     public static async Task<byte[]?> SendRequest(
         KelvoHttpRequest request, Action<bool>? onComplete = null, bool targetIsKelvoServer = true)

@@ -10,6 +10,6 @@ public static class NetworkConstants
         v2,
     }
 
-    public static Uri CreateURI(string endpoint, APIVersion version = APIVersion.v1) =>
+    public static Uri CreateURI(string endpoint, APIVersion version) =>
         new($"{EnvironmentSelector.KelvoURL}/api/{version}/{endpoint}");
 }

@@ -18,6 +18,7 @@ public sealed class RacesPopupViewData : RacesViewData, IPopupData, ICancelable
     /// <summary>The player's rank, or 0 without one.</summary>
     public int MyRank { get; set; }
 
+    /// <summary>The rank-rewards tooltip's data; none until <see cref="CreatePlayerRankTooltip"/> builds it from the race.</summary>
     public PlayerTooltipRankData? PlayerTooltipRankData { get; set; }
 
     public Action? OnGoPlayPressed { get; set; }

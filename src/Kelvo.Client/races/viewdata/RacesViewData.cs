@@ -23,6 +23,7 @@ public abstract class RacesViewData : IFileRequest
 
     public bool CanShowClaimButton => HasCurrentUserWonAnyReward && IsRaceEnded && !IsRewardClaimed && !IsResultsCollected;
 
+    // Without a race definition there is no picture to name: the paths are empty, so the views ask for nothing.
     public string RacePopupBackgroundURL =>
         RacesCMSData is { Id: var id, BackgroundImageVersion: var version } ? $"/races/{id}/{version}/rbim_{id}_v{version}_s1480.png" : "";
 

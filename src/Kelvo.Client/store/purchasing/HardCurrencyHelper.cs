@@ -8,6 +8,7 @@ public static class HardCurrencyHelper
     private const int UsualUnits = 100;
 
     /// <summary>How many reported units make one of the currency, where that is not a hundred.</summary>
+    /// <remarks>Offered read-only, so that no caller can change the units that every later report is worked in.</remarks>
     public static IReadOnlyDictionary<string, int> currencyCodeToBasic { get; } = new Dictionary<string, int>
     {
         ["IRR"] = 1,

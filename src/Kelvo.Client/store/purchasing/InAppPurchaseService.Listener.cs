@@ -28,6 +28,8 @@ public abstract partial class InAppPurchaseService
     public virtual void ProcessPurchase(DeliveredPurchase purchase)
     {
         KelvoLogger.Log(Feature, $"Completed purchase: {purchase.ProductId}");
+        // The platform's listener takes no answer: every delivered purchase stays pending there until the completion confirms
+        // it. Nothing in the completion waits, so it runs to its end here rather than being started apart.
         // A delivery that cannot be settled is reported as failed, or the caller would wait for an answer that never comes;
         // it stays pending on the platform.
         if (string.IsNullOrEmpty(purchase.Receipt) || string.IsNullOrEmpty(purchase.TransactionId))
