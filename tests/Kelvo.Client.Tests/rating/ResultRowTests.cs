@@ -39,6 +39,32 @@ public sealed class ResultRowTests : InboxTest
         Assert.Contains($"Rating {4.35f} <sprite=0>", Texts(row.Node));
     }
 
+    [Fact]
+    public void AResultsListThatFailedToRefreshRefreshesWhenShownAgain()
+    {
+        AddAwaiting("first", dueInMinutes: 30);
+        var failures = 1;
+        Action<AwaitingChallengeEntry[]> failOnce = _ =>
+        {
+            if (failures-- > 0)
+            {
+                throw new InvalidOperationException("A listener failed");
+            }
+        };
+        InboxService.Instance.AwaitingResultChallengeEntriesChanged += failOnce;
+        var list = new ChallengeResultsList();
+        Show(list);
+        Assert.NotEmpty(TakeFaults());
+
+        AddAwaiting("second", dueInMinutes: 40);
+        list.Node.Active = false;
+        list.Node.Active = true;
+        Settle();
+
+        Assert.Equal(2, list.awaitingItems.Count);
+        InboxService.Instance.AwaitingResultChallengeEntriesChanged -= failOnce;
+    }
+
     private static ChallengeResultMessageViewModel ResultRow(bool isRead) => new()
     {
         Id = "result",

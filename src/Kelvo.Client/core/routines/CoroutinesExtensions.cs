@@ -51,6 +51,7 @@ public static class CoroutinesExtensions
     public static IEnumerable<Wait> WaitForMilliseconds(int milliseconds) => WaitForSeconds(milliseconds / MillisecondsPerSecond);
 
     /// <summary>Waits a frame for the transition to begin, then for as long as it lasts.</summary>
+    /// <remarks>The engine's animator has a single layer, so its transition is the one of the first layer.</remarks>
     public static IEnumerable<Wait> WaitForTransition(this Animator animator)
     {
         do

@@ -26,8 +26,11 @@ public sealed class ErrorPopupManager : GenericSingletonSafe<ErrorPopupManager>
     private readonly List<Action> _onRetry = [];
 
     /// <summary>An optional full-screen image that is made clear when the manager is created.</summary>
+    /// <remarks>A settable property, as every view's wired part is, so that a scene can hand one in; no scene of the game does.</remarks>
     public Visual? autoFadeCanvasImage { get; set; }
 
+    // The two popups are built here in code and carry their own nodes and labels, so the parts that a scene would wire in are
+    // read from them rather than kept in fields of their own: they cannot then point at another popup's parts.
     private Node popupObject => popup.Node;
 
     private Node popupRectTransform => popupObject.Find("Dialog") ?? popupObject;

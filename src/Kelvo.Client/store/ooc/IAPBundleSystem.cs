@@ -20,6 +20,9 @@ public static class IAPBundleSystem
     public static bool TryGetBundle(CurrencyValues currencyValues, [NotNullWhen(true)] out StoreProduct? iapProduct)
     {
         var missing = currencyValues.GetCurrenciesInArray();
+
+        // Every candidate covers the same shortfall, so the one with the smallest surplus is the one that gives the least in
+        // all; the first of equals is kept, as the section lists them.
         iapProduct = Bundles
             .Where(bundle => bundle.IsActive && bundle.HasRequiredAmountOfCurrencies(missing) && bundle.HasEqualCurrenciesInvolved(missing))
             .MinBy(bundle => bundle.Currencies.Sum());

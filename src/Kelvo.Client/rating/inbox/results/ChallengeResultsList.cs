@@ -32,8 +32,16 @@ public sealed class ChallengeResultsList : Component
         }
 
         _isGrabbingData = true;
-        await _inbox.UpdateAwaitingChallengeEntries(bForce: true);
-        _isGrabbingData = false;
+        try
+        {
+            await _inbox.UpdateAwaitingChallengeEntries(bForce: true);
+        }
+        finally
+        {
+            // A refresh that failed is over all the same: left marked, the list would never ask for a refresh again.
+            _isGrabbingData = false;
+        }
+
         RefreshData();
     }
 

@@ -39,6 +39,7 @@ public sealed partial class Profile
 
         if (player.challengeEntries is null or [])
         {
+            // A player without looks gets a gallery that says so, rather than one that seems to be loading them still.
             _gallery.ShowNoLooks();
             return;
         }

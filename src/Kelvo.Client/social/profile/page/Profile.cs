@@ -40,6 +40,7 @@ public sealed partial class Profile : MenuDataHandler
 
     public void TapEditProfile() => NavigationUtils.GoTo(profileEditUIState.fullPath);
 
+    /// <summary>Static, as it needs nothing of the page: only the player's record changes.</summary>
     public static async Task<bool> AcceptTermCondition(int version)
     {
         await GlobalPlayer.Instance.playerRepository.UpdatePlayerProfile(new UpdatePlayerProfile { acceptedTermsVersion = version });

@@ -3,6 +3,11 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.social;
 
 /// <summary>A player's picture, names, level, bio and follow counts; slid up, only the names stay.</summary>
+/// <remarks>
+/// The page that builds the card hands itself in, rather than the card looking for the live page when it starts: the page's
+/// first data comes before the page has ever been alive, and the card then already belongs to it. For the same reason the page
+/// hands the card to its slide controller as the receiver of the slide's animation events.
+/// </remarks>
 public sealed partial class ProfileInfoCard(Profile profile, Node action, PointerDetector swipeDownArea, Action expand)
     : Component, GenericInterfaces.IAnimationEvents
 {
