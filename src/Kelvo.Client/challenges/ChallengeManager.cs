@@ -10,6 +10,9 @@ public sealed partial class ChallengeManager
 {
     public const int NoChallenge = -1;
 
+    // The manager's state is held in properties rather than fields: the features read it, but only entering and leaving the
+    // challenge set it; enteringFirstTime alone is open to writing, for the dressing scene clears it.
+
     public static ChallengeManager Shared { get; private set; } = new();
 
     /// <summary>The last challenge entered; leaving does not reset it.</summary>

@@ -157,7 +157,11 @@ public sealed partial class ResultPageTests : RewardsTest
 
         RunUntil(() => Live("LevelUp") is not null, 10);
         RunUntil(() => Live("ProfileLogoExtended") is null, 5);
-        Assert.NotNull(Live("WhiteGround"));
+        var white = Live("WhiteGround");
+        Assert.NotNull(white);
+
+        // The white ground covers everything else on the page, not only what was laid out before it.
+        Assert.Same(white, white.Parent!.Children.Last());
         RunUntil(() => ShownPages is [PagesNames.Rewards], 10);
     }
 

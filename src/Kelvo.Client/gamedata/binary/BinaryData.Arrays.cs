@@ -56,6 +56,8 @@ public sealed partial class BinaryData
             throw new InvalidDataException($"{bytes.Length} bytes are too few for the header");
         }
 
+        // The header is read as a copy of its 212 bytes rather than as a view: it is one small record, never changes after a
+        // load, and its counts are read many times while the arrays are mapped.
         Header = MemoryMarshal.Read<Header>(bytes);
         var cursor = new ArrayCursor(bytes, Header.Start);
         Brands = cursor.Next<BrandStruct>(Header.BrandCount, Header.BrandSize);

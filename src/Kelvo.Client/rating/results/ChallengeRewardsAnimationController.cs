@@ -22,6 +22,7 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
     private const float LevelUpDelay = 0.18f;
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Level_Up;
 
+    private readonly IPopupsService _popupsService = popupsService;
     private readonly ChallengeScoreMapper _challengeScoreMapper = new();
     private bool _skipAnimation;
     private ChallengeRewardsAnimationData _animationData;
@@ -115,7 +116,7 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
             onComplete = () => { };
             complete();
         };
-        popupsService.Show(popup, () =>
+        _popupsService.Show(popup, () =>
         {
             if (!popup.IsCancelling)
             {

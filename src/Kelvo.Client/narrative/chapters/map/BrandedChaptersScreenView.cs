@@ -8,6 +8,7 @@ public sealed class BrandedChaptersScreenView : Component
 {
     private const float CleanUpSeconds = 1;
 
+    // With no editor, the page makes its map and its task card itself rather than being handed them by a scene.
     private readonly BrandedChaptersMapView _map = new();
     private readonly BrandedChaptersTaskView _taskView = new();
     private Tween? _cleanUp;
@@ -68,6 +69,7 @@ public sealed class BrandedChaptersScreenView : Component
 
     protected override void OnCreated() => TopNavController.Instance?.OnNavigatingBack += Dispose;
 
+    // A page that is gone must not be cleaned by a later back navigation, so it stops listening when it is destroyed.
     protected override void OnDestroyed() => TopNavController.Instance?.OnNavigatingBack -= Dispose;
 
     private void CleanUp()

@@ -4,6 +4,11 @@ namespace com.kelvo.rating;
 public sealed record MockLocalPlayerChallengeSubmissionData(string ChallengeId, string EntryId, Sprite? EntryImage);
 
 /// <summary>Ready-made pictures that the inbox service may be given for the looks that await their result.</summary>
+/// <remarks>
+/// With no editor, the set is made in code, and its members are properties that the code that makes it may fill in; nothing
+/// resets or validates it as an editor would, so <see cref="Reset"/> and <see cref="OnValidate"/> are there for whoever
+/// makes one and wants the set's own rules.
+/// </remarks>
 public sealed class MockLocalPlayerChallengeSubmissionsDataContainer(
     IReadOnlyList<MockLocalPlayerChallengeSubmissionData> data, Sprite? defaultSubmissionImage,
     IReadOnlyList<Sprite>? mockSubmissionImages = null)

@@ -38,6 +38,8 @@ public sealed partial class ChallengeResultsView
         }
 
         yield return Wait.Seconds(StarsSeconds);
+
+        // No routine of this view animates the badge: it runs its own tweens, so there is no routine of the view to stop here.
         Analytics.LogLevelupXPCompleted();
         AnalyticsSignals.Progression.LEVELUP_XP_ANIMATION_COMPLETED.Dispatch();
         if (isLevelUp)
@@ -52,6 +54,7 @@ public sealed partial class ChallengeResultsView
         // The level-up is started here, as nothing else would celebrate it: the check that found it has counted it celebrated.
         if (isLevelUp)
         {
+            _whiteBackground.BringToFront();
             _whiteBackground.Active = true;
             LevelUpController.Instance.StartSequence();
         }
@@ -75,6 +78,8 @@ public sealed partial class ChallengeResultsView
     {
         _ratePanelView.ChangeStarsParent(_starsNewContainer, savePos: true);
         _bonusBarReward.ReparentInPlace(_starsNewContainer);
+        // Made in code, as there is no scene to hold a template, and placed in the ceremony's container with the stars it counts,
+        // centred at its origin at its natural scale.
         _profileLogo = _starsNewContainer.AddChild(new ProfileLogoExtended().Pin(Anchor.Center));
         _profileLogo.profileLogo.UpdateTextColor(Palette.Ink, Palette.Gold, Palette.InkFaint);
         _profileLogo.SetData(isLevesRewardsView: false, GreyBackgroundFadeInTime, usersPreviousExpTotal: 0, commulativeTarget: 0);
@@ -87,6 +92,8 @@ public sealed partial class ChallengeResultsView
         _profileLogo?.Node.Destroy();
         _profileLogo = null;
         _greyscaleBackground.Active = false;
+
+        // The bonus bar's reward goes back to the page it was taken from, so that the next result shows it in its place.
         if (_bonusBarReward.Parent != _mainPage)
         {
             _bonusBarReward.ReparentInPlace(_mainPage);
