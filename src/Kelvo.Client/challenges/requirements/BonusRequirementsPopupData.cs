@@ -5,7 +5,8 @@ namespace com.kelvo.challenges;
 /// <summary>A requirement bonus won or lost. The results show it at the bottom, the dressing scene in the middle.</summary>
 public sealed record BonusRequirementsPopupData(bool BonusWon, float BonusWonAmount, bool ShowOnBottom) : IPopupData
 {
-    public int Priority { get; init; }
+    // Whoever shows the toast, it keeps the default priority of 0: none of them may queue it ahead of other popups.
+    public int Priority => 0;
 
     public bool IsInstantiable => true;
 

@@ -12,6 +12,7 @@ public sealed class GameTaskData : ParsedJsonData<GameTaskData>
 }
 
 /// <summary>What a task asks of the player.</summary>
+/// <remarks>Its fields are properties, as in every table of the game data; the JSON reader fills them as it would fields.</remarks>
 public sealed class GameTaskCMS
 {
     public short Id { get; set; }

@@ -66,6 +66,8 @@ public sealed class GameTaskSection : BaseTileData
 }
 
 /// <summary>The row under a section that says why it has nothing to do.</summary>
+/// <remarks>The section is given when the row is made and never changed: a row explains one section only, and the list makes new
+/// rows for every build.</remarks>
 public sealed class GameTaskSectionExplanation(GameTaskSection section) : BaseTileData
 {
     public GameTaskSection Section => section;

@@ -76,6 +76,8 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
     private IEnumerable<Wait> StartLoadingData(bool fromTheTop)
     {
         var isFirstLoad = _rows.Count == 0;
+        // Marked as fetching for the whole load, not cleared as it starts: a new result arriving meanwhile must not start a
+        // second load beside this one, and the reload at its end clears the mark.
         _loadingNew = true;
         if (isFirstLoad)
         {
@@ -146,6 +148,8 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
         CopyNewData(reply);
     }
 
+    // It reloads nothing itself: a first load takes in both of its replies before the one reload that shows them, and a
+    // page fetched later is shown by the reload that follows it.
     // The challenges are looked up in the game data's repository of the moment rather than in one kept from the list's
     // creation: loading the game data puts a new repository in its place.
     private ChallengeEntryResult[] CopyNewData(ChallengeEntryResultsInboxResult? reply)
@@ -159,6 +163,7 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
         return results;
     }
 
+    // It runs only within this list's routines, which end when its node is deactivated, so a hidden list is never reloaded.
     private void Refresh(bool fromTheTop = false)
     {
         _rows = _sections.ToRows();

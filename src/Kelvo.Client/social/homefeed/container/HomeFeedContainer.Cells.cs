@@ -55,15 +55,16 @@ public sealed partial class HomeFeedContainer : IRecyclerSource
 
     public void SetFashionStatusPlayerLevelGaugeToMax() => GetHeaderView()?.AnimatePlayerLevelGaugeToMax();
 
+    // A banner sends its own taps on, with its chapter's id, so only the card's dismissal is wired here.
     private (BaseScrollerCellView Cell, string Kind) TakeCell(BaseTileData tile) => tile switch
     {
         HomeFeedChallengeData => (TakeCard(), "[Challenge]"),
-        AdBannerData => (_scroller.Take<AdBanner>(), "[AdBanner]"),
         LookRaterDataContainer => (_scroller.Take<LookRaterView>(), "[LookRater]"),
         HomeFeedHeaderData => (_scroller.Take(() => new HomeFeedHeaderCellView(new FashionStatusPanelView())), "[Header]"),
         ChallengeCountdownDataContainer => (_scroller.Take<NewChallengesAvailableView>(), "[ChallengeCountdown]"),
         BrandedChaptersBannerData => (_scroller.Take<BrandedChaptersBanner>(), "[BrandedChaptersBanner]"),
         ReentryChallengeDividerData => (_scroller.Take<ReentryChallengeDividerView>(), "[Reentry Challenge Divider]"),
+        AdBannerData => (_scroller.Take<AdBanner>(), "[AdBanner]"),
         _ => (TakeCard(), "[Others Challenge]"),
     };
 

@@ -106,10 +106,13 @@ public sealed partial class HomeFeedContainer
         _countdownRoutine?.Stop();
         countdownData = null;
         _data.Clear();
+        // The cells go with the rows, so that none shows a row of the emptied list until the rebuild comes.
         _scroller.Clear();
         UISignals.REFRESH_HOME_FEED.Dispatch();
     }
 
+    // The tile makes its own text (ChallengeCountdownDataContainer.SetCountdownText, or the "soon" text, which is localised
+    // like the feed's other words), as it holds the time that it counts to.
     private void SetCountdownData(bool available)
     {
         if (_data.OfType<ChallengeCountdownDataContainer>().FirstOrDefault() is not { } countdown)

@@ -10,9 +10,13 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.social;
 
 /// <summary>The home feed's list: completes the tiles that it is given, keeps their clock running and leads into challenges.</summary>
+/// <remarks>The scene's challenge manager is the one that the whole game shares, so the feed and the tutorial take that one
+/// rather than a reference of their own; the list and its cells are built in code rather than set in a scene.</remarks>
 public sealed partial class HomeFeedContainer : Component
 {
     /// <summary>Raised once a second while the feed is up.</summary>
+    /// <remarks>A signal rather than a do-nothing action that views add to: each view is heard once however often it adds
+    /// itself, and one with no listeners does nothing, as the empty action did.</remarks>
     public static readonly Signal onTimerUpdate = new();
 
     private const float InitialFadeSeconds = 0.3f;
@@ -148,6 +152,7 @@ public sealed partial class HomeFeedContainer : Component
         _brandedChaptersService?.OnPinClaimed.RemoveListener(OnPinClaimed);
         _brandedChaptersService?.OnChapterReadyToClaim.RemoveListener(OnChapterReadyToClaim);
         _brandedChaptersService?.OnMarkedAsOpened.RemoveListener(OnChapterOpened);
+        _tick?.Stop();
     }
 
     private static IEnumerable<Wait> Tick()

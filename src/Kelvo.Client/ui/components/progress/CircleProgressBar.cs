@@ -1,7 +1,9 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A ring, open at the bottom, that shows a fraction with a dot at its tip. Its children sit inside it.</summary>
-/// <remarks>The dot is a child of the turning hand, so it follows the fill's tip without being moved there on every step.</remarks>
+/// <remarks>The fill that stands for the whole, <c>maxFillValue</c>, is given when the ring is made rather than kept as a field
+/// to change later, since the track's length and the dial's turn that centres the opening are built from it.
+/// The dot is a child of the turning hand, so it follows the fill's tip without being moved there on every step.</remarks>
 public sealed partial class CircleProgressBar(float thickness = 4, float maxFillValue = 0.83f) : Component
 {
     private const float ANIMATION_DURATION = 0.2f;

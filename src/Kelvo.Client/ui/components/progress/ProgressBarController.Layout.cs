@@ -5,6 +5,7 @@ public sealed partial class ProgressBarController
     private const float BarHeight = 6;
     private const float PrizeSize = 24;
 
+    // Stopped rather than hidden when the bar halts, so the sparks already out fade on their own; a hidden bar clears them.
     private readonly Particles _emissionParticles = new()
     {
         Color = Palette.Gold,
@@ -21,6 +22,7 @@ public sealed partial class ProgressBarController
 
     public ProgressBarController() => slider = new Slider(_bar);
 
+    // The slider is made over the bar's own fill in the constructor, so callers read it but never put another in its place.
     public Slider slider { get; }
 
     /// <summary>The prize at the end of the bar, which fills with colour when the bar is full.</summary>

@@ -78,6 +78,8 @@ public sealed partial class ProgressBarController : Component
             return running.Task;
         }
 
+        // Made here rather than in the routine's first step: the caller gets the very task the routine completes, and no earlier
+        // one can still be pending, since a pending one was handed back above.
         _sliderAnimationTaskCompletionSource = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
         var started = _sliderAnimationTaskCompletionSource.Task;
         _routine = Run(Animate());
