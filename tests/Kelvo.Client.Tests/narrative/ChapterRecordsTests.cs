@@ -23,6 +23,17 @@ public sealed class ChapterRecordsTests : ClientTest
     }
 
     [Fact]
+    public void ADialogueWhoseLinesCannotBeMappedLeavesTheNextOfItsChapterTheFirst()
+    {
+        var spoken = new StageData { id = 1, stageType = StageType.DIALOG, lines = [new() { characterId = 3, text = "Hi" }] };
+
+        Assert.ThrowsAny<Exception>(() => _mapper.MapDialogStage(4, 1, spoken));
+        _ = new GameData();
+
+        Assert.True(_mapper.MapDialogStage(4, 1, spoken).IsTheFirstStageProcessed);
+    }
+
+    [Fact]
     public void TheServerRecordsGiveAStageOnlyWhatTheyNameForIt()
     {
         var progress = new PlayerChapterResponse { playerRewardId = "", playerTasks = [new() { id = "t1", pinId = 2 }] };

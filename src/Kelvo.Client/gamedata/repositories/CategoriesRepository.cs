@@ -8,6 +8,7 @@ public sealed partial class CategoriesRepository(BinaryData binaryContainer)
     public const string MAKEUP_CATEGORY = "Makeup";
     public const string LOCATION_CATEGORY = "Location";
 
+    // The names never change, so every repository shares one table rather than making its own at construction.
     private static readonly Dictionary<CategoryType, string> CategoriesTypesNames = new()
     {
         [CategoryType.None] = "None",

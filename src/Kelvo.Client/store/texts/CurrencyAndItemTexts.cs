@@ -15,8 +15,10 @@ public sealed class CurrencyAndItemTexts : Component
     {
         _itemValuesText.SetText(product);
         _currencyValuesText.SetText(new CurrencyValues(product.Currencies), showMultipleCurrencies: true);
-        _layoutGroup.Padding =
-            new Insets(Bottom: _itemValuesText.IsEmpty ? DEFAULT_PADDING_BOTTOM : ITEM_VALUES_VISIBLE_PADDING_BOTTOM);
+        _layoutGroup.Padding = _layoutGroup.Padding with
+        {
+            Bottom = _itemValuesText.IsEmpty ? DEFAULT_PADDING_BOTTOM : ITEM_VALUES_VISIBLE_PADDING_BOTTOM,
+        };
     }
 
     protected override Node Build()

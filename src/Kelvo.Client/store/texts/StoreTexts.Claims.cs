@@ -4,7 +4,11 @@ using ClaimType = com.kelvo.rewards.RewardPopupBaseLegacy.ClaimType;
 namespace com.kelvo.store;
 
 /// <summary>The wording of prices, limits and claimed rewards.</summary>
-/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
+/// <remarks>
+/// It is in the store's namespace, as every file of the client is in its folder's feature namespace. Its texts are static
+/// methods rather than function values held in fields: nothing replaces them at run time, and a method needs no first use
+/// to be built.
+/// </remarks>
 public static partial class StoreTexts
 {
     public static string StoreProductPurchased(CurrencyValues values) =>

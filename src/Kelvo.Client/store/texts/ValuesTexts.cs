@@ -3,6 +3,10 @@ namespace com.kelvo.store;
 // The offer's lines are in the store's namespace, as every file of the client is in its folder's feature namespace.
 
 /// <summary>A line of an offer's contents, which takes no room while it is empty.</summary>
+/// <remarks>
+/// The two lines share this one base because they show and hide alike and differ only in the text they are given. An empty
+/// line is cleared as well as hidden, so a line never holds a text that it does not show.
+/// </remarks>
 public abstract class OfferLine : Component
 {
     private readonly Label _text = Label(Font.SmallStrong).Centered();

@@ -7,6 +7,10 @@ public static class NavigationUtils
     public static event Action<PagesNames, string, bool>? OnGoTo;
 
     /// <summary>The home feed while there is no top bar to say otherwise.</summary>
+    /// <remarks>
+    /// The home feed is the page taken wherever none is known, so a caller before the top bar exists gets it rather than a
+    /// failure.
+    /// </remarks>
     public static PagesNames CurrentPage => TopNavController.Instance?.CurrentPage ?? PagesNames.Feed;
 
     public static bool TryGetCurrentPage(out PagesNames page)
@@ -16,6 +20,10 @@ public static class NavigationUtils
     }
 
     /// <summary>The page receives the text form of the data.</summary>
+    /// <remarks>
+    /// The data and the analytics flag may be left out, as most screen changes carry no data and are reported: such a call
+    /// is the same as one that passes no data and true.
+    /// </remarks>
     public static void GoTo(PagesNames page, object? data = null, bool sendAnalytics = true) =>
         GoTo(PagesHierarchyDefinition.GetFullPath(page.ToString()), data, sendAnalytics);
 

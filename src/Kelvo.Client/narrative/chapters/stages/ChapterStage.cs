@@ -3,7 +3,11 @@ using com.kelvo.rewards;
 namespace com.kelvo.narrative;
 
 /// <summary>A stage of a prize pin, joined with what the server says of the player's part in it.</summary>
-/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
+/// <remarks>
+/// It lives in the narrative feature's namespace, as every type in its folder does. The stages are records, their values
+/// properties set once: a mapped stage is never changed, so the mapper adds what a server record names to a copy made
+/// with <c>with</c> rather than setting a field of the one it made.
+/// </remarks>
 public abstract record ChapterStage(short ChapterId, short StageId, short PinId);
 
 /// <summary>A conversation, or a pan across the map.</summary>
@@ -33,7 +37,10 @@ public sealed record ChapterRewardStage(short ChapterId, short StageId, short Pi
     : ChapterStage(ChapterId, StageId, PinId);
 
 /// <summary>Tasks, by their definitions and by the player's own copies.</summary>
-/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
+/// <remarks>
+/// It lives in the narrative feature's namespace, as every type in its folder does. The task ids are the stage table's
+/// own array, the same object rather than a copy, so they keep the table's form.
+/// </remarks>
 public sealed record ChapterTaskStage(short ChapterId, short StageId, short PinId, short[] taskIds, List<string> playerTaskIds)
     : ChapterStage(ChapterId, StageId, PinId)
 {

@@ -31,6 +31,9 @@ public sealed class ChapterStageMapper
     /// <summary>The stage's lines in the file's order; none when the stage has no line list.</summary>
     public ChapterDialogueStage MapDialogStage(short chapterId, short pinId, StageData stageData)
     {
+        // The lines come first: a stage whose lines cannot be mapped is never shown, so it leaves the memory of the last
+        // chapter as it was, and the next dialogue of its chapter still opens as the first.
+        var lines = stageData.lines?.ConvertAll(line => new DialogueLine(SpeakerOf(line), line.text, line.animation, line.position));
         var isFirst = chapterId != _previousStageChapterId;
         _previousStageChapterId = chapterId;
         return new ChapterDialogueStage(
@@ -38,7 +41,7 @@ public sealed class ChapterStageMapper
             stageData.id,
             pinId,
             stageData.layoutType,
-            stageData.lines?.ConvertAll(line => new DialogueLine(SpeakerOf(line), line.text, line.animation, line.position)),
+            lines,
             stageData.buttonLabel,
             stageData.dialogBackground,
             // The showcase factory keeps no state, so the mapper holds no instance of it.

@@ -4,6 +4,7 @@ namespace com.kelvo.ui.components;
 public abstract class BaseScrollerCellView : RecyclerCell
 {
     /// <summary>Notes the cell's place in the list. The callbacks serve cells that animate their size.</summary>
+    /// <remarks>The callbacks may be left out, by a list that does not follow its cells' size animations.</remarks>
     public virtual void SetData(
         BaseTileData data,
         int dataIndex,

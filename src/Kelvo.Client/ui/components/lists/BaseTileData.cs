@@ -1,6 +1,7 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>The data of one tile of a recycled list, with the sizes between which the tile may fold.</summary>
+/// <remarks>Its values are public properties, as the client's data types keep theirs; they read and write as fields would.</remarks>
 public class BaseTileData
 {
     public bool isCollapsing { get; set; }

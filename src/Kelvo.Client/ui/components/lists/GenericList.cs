@@ -11,6 +11,11 @@ public abstract class GenericList : Component
     /// <summary>Includes the widgets that are switched off and wait for reuse.</summary>
     public abstract int WidgetCount { get; }
 
+    /// <summary>A new widget placed last under the container.</summary>
+    /// <remarks>
+    /// The engine copies no objects, so a template is the code that builds a widget rather than a widget to copy; the new
+    /// widget is active, as a built node is, where a copy would have the template's state.
+    /// </remarks>
     public static T InstantiateSafely<T>(Func<T> template, Node container) where T : IElement => container.AddChild(template());
 
     /// <summary>Switches a widget off, keeping it for reuse, and moves on to the next.</summary>
@@ -29,6 +34,10 @@ public abstract class GenericList : Component
 /// <summary>Keeps one widget for each model: it reuses those it has, makes more from a template and switches the rest off.</summary>
 /// <typeparam name="T1">The widget.</typeparam>
 /// <typeparam name="T2">The model.</typeparam>
+/// <remarks>
+/// The item template is given at construction, as the code that builds a widget (see <see cref="GenericList.InstantiateSafely"/>).
+/// The container and the widgets are properties that only the list and its derived lists reach, as its fields would be.
+/// </remarks>
 public abstract class GenericList<T1, T2>(Func<T1> itemTemplate) : GenericList
     where T1 : GenericListItem<T2>
 {

@@ -1,6 +1,7 @@
 namespace com.kelvo.ui.navigation;
 
 /// <summary>One panel of the page tree. The root has no name.</summary>
+/// <remarks>Its name and children are properties set once, as the tree is read from its file and never changed after.</remarks>
 public sealed class HierarchyTreeNode
 {
     private const int IndentWidth = 4;
