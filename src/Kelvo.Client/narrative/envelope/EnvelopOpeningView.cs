@@ -4,8 +4,9 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.narrative;
 
 /// <summary>
-/// The sealed envelope that arrives, opens once it has a name, and gives up its letter. Its three motions (arriving, opening,
-/// presenting the letter) are sequences of its own, so there is no animation to be missing and none is reported.
+/// The sealed envelope that arrives, opens once it has a name, and gives up its letter. The engine has no animation component
+/// with named clips to play and queue, so its three motions (arriving, opening, presenting the letter) are tweens of its own,
+/// the last two run as sequences one after the other; there is no animation component to be missing and none is reported.
 /// </summary>
 /// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
 public sealed partial class EnvelopOpeningView(NameInputPopupView nameForm) : Component

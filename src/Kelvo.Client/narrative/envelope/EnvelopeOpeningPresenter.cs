@@ -47,7 +47,8 @@ public sealed class EnvelopeOpeningPresenter
         }
     }
 
-    // A developer server answers a certain name by finishing the tutorial.
+    // On a developer server a script may finish the tutorial while the envelope waits for a name, after the game has read the
+    // player; the player is read again, so that the game goes on from the progress that the server now holds.
     private async Task AdoptCheatedProgress()
     {
         if (App.IsDeveloper && await _playerRepository.GetCurrentPlayer() is { ftueCompleted: true } veteran)

@@ -3,7 +3,11 @@ using com.kelvo.ui.components;
 namespace com.kelvo.narrative;
 
 /// <summary>The form on which a new player gives their name.</summary>
-/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
+/// <remarks>
+/// It lives in the narrative feature's namespace, as every type in its folder does. The text input is the form's own and is
+/// reached through it, and the confirm button is rounded itself and carries the shine, so neither the input nor a background
+/// image is kept beside them.
+/// </remarks>
 public sealed partial class NameInputPopupView : Component
 {
     private const int MinNameLength = 2;

@@ -21,7 +21,8 @@ public sealed class LoadingProgressService
         }
     }
 
-    public LocalizedText[]? _processTypes { get; set; }
+    /// <summary>The steps of the current wait, in order; a loading screen may assign them as <see cref="StartLoad"/> does.</summary>
+    public LocalizedText[]? _processTypes;
 
     public void StartLoad(LocalizedText[] processTypes) => _processTypes = processTypes;
 
