@@ -65,6 +65,10 @@ public sealed class EnvironmentSelector
     public EnvironmentDefinition definition { get; private set; }
 
     /// <summary>When set, its asset server is used in place of the active environment's.</summary>
+    /// <remarks>
+    /// The built-in resource names none: every start, before signing in, clears the override unless a stored choice sets it,
+    /// so one named in the resource would not last past the first step of a start.
+    /// </remarks>
     public EnvironmentDefinition? assetEnvironmentOverride { get; private set; }
 
     public EnvironmentDefinition[] environments { get; }
