@@ -1,6 +1,7 @@
 namespace com.kelvo.network;
 
 /// <summary>One server environment. No address ends in a slash, and "{server}" in one stands for the server the game runs with.</summary>
+/// <remarks>Its members are set once, when the built-in resource is read, so they are init-only properties, not open fields.</remarks>
 public sealed class EnvironmentDefinition
 {
     private const string ServerPlaceholder = "{server}";

@@ -3,6 +3,11 @@ using Newtonsoft.Json;
 namespace com.kelvo.network;
 
 /// <summary>Knows the server environments and answers with the active one's addresses, of which callers keep no copy.</summary>
+/// <remarks>
+/// The selector's state is held in properties that only its own operations set, not in open fields: the active environment
+/// and the override change only through <see cref="SetEnvironment"/> and <see cref="SetAssetOverrideEnvironment"/>, and the
+/// list of environments only when the built-in resource is read.
+/// </remarks>
 public sealed class EnvironmentSelector
 {
     private const string ResourceName = "EnvironmentSelector";
@@ -54,11 +59,16 @@ public sealed class EnvironmentSelector
     public static string GetCurrentEnvironmentname => EnvironmentName.ToLowerInvariant();
 
     /// <summary>The environment that was active when the selector was loaded.</summary>
+    /// <remarks>The resource stores this name and the active definition is found from it, which keeps the two the same.</remarks>
     public string environmentName { get; }
 
     public EnvironmentDefinition definition { get; private set; }
 
     /// <summary>When set, its asset server is used in place of the active environment's.</summary>
+    /// <remarks>
+    /// The built-in resource names none: every start, before signing in, clears the override unless a stored choice sets it,
+    /// so one named in the resource would not last past the first step of a start.
+    /// </remarks>
     public EnvironmentDefinition? assetEnvironmentOverride { get; private set; }
 
     public EnvironmentDefinition[] environments { get; }

@@ -13,6 +13,7 @@ public sealed partial class KelvoClassicAvatarLayersManager
 
     public static PowerOf2Resolution CurrentBakingResolution => QualityManager.Instance.AvatarBakeResolution;
 
+    /// <summary>The bake's only guard; a property that only a bake sets, so no field is kept beside it.</summary>
     public bool IsBakingInProgress { get; private set; }
 
     public Surface? BakingTexture => _bakingTextures.GetValueOrDefault(CurrentBakingResolution);
@@ -48,6 +49,7 @@ public sealed partial class KelvoClassicAvatarLayersManager
             await Clock.Until(() => Clock.TimedFrameNumber >= lastFrame);
             _bakingStopwatch.Stop();
         }
+        // A drawing that fails still ends the bake, or every later bake would be refused as already in progress.
         finally
         {
             IsBakingInProgress = false;
@@ -89,6 +91,8 @@ public sealed partial class KelvoClassicAvatarLayersManager
             return;
         }
 
+        // A surface has no filtering, wrapping or mip-map settings of its own: the engine chooses how to sample its picture
+        // wherever it draws it.
         var side = GetResolution(resolution);
         AvatarLog.Info($"Creating a new Avatar Bake render texture for size {resolution}: {side}x{side}.");
         _bakingTextures[resolution] = new Surface(side, side) { Name = $"Avatar bake {side}" };

@@ -38,6 +38,8 @@ public sealed partial class KelvoClassicAvatarLayersManager
 
         AvatarLog.Info($"Avatar render mode: {avatarRenderMode} -> {mode}");
         avatarRenderMode = mode;
+
+        // Before start-up there is no background copy to show or hide; start-up applies the mode taken here.
         if (_initializationComplete)
         {
             ApplyRenderMode();

@@ -42,6 +42,7 @@ public sealed partial class KelvoClassicAvatarLayersManager(BackgroundController
     public bool HasLayer(int layerId) => _zIndexToPerId.ContainsKey(layerId);
 
     /// <summary>Refuses a z-index that is taken. Answers the milliseconds spent on placing sparkles.</summary>
+    /// <remarks>Sparkles are off unless asked for: only a garment's layer may sparkle, never the body's, hair's or make-up's.</remarks>
     public int AddLayer(KelvoClassicAvatarLayerConfig layerConfig, bool showSparklesEffect = false)
     {
         if (!IsInitialized)
@@ -126,6 +127,7 @@ public sealed partial class KelvoClassicAvatarLayersManager(BackgroundController
         _initializationComplete = true;
     }
 
+    // A manager that is gone neither hears the quality signals, which outlive it, nor keeps its bake surfaces.
     protected override void OnDestroyed()
     {
         CoreSignals.OnAvatarBakeResolutionChanged.RemoveListener(CreateBakingTexture);

@@ -11,7 +11,8 @@ public sealed class CatPickerTabBarItemsHierarchy
         set => items = value;
     }
 
-    /// <summary>Run after an edit: a tab left without a name is named after its icon, down the whole tree.</summary>
+    /// <summary>For whoever edits the tree: a tab left without a name is named after its icon, down the whole tree.</summary>
+    /// <remarks>The game has no editor of its own to run it after each edit, and nothing reads the tree while it runs.</remarks>
     public void SetNameAsIconNameIfNameIsEmptyRecursively()
     {
         foreach (var item in items)

@@ -32,6 +32,7 @@ public sealed class HierarchyCreator
     }
 
     /// <summary>Holds the picker's tree.</summary>
+    /// <remarks>Made by the creator itself, since there is no scene in which to set it up.</remarks>
     public ItemCategoryHierarchySO hierarchySO { get; } = new();
 
     /// <summary>Its children are Brief, Wearing, the top-level categories and Search.</summary>

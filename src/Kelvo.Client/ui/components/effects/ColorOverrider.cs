@@ -5,12 +5,15 @@ public abstract class ColorOverrider : Component
 {
     private Rgba? _originalColor;
 
+    /// <summary>White until a view sets it; the property keeps the colour itself, with no field behind it to name.</summary>
     public Rgba OverrideColor { get; set; } = Rgba.White;
 
     public Rgba originalColor => _originalColor ?? GetCurrentColor();
 
     public void StoreOriginalColor() => _originalColor = GetCurrentColor();
 
+    // An override applied before the component is created takes the colour to return to first, so that the override
+    // never becomes the colour that it is later taken off to.
     public virtual void ApplyOverrideColor()
     {
         _originalColor = originalColor;
@@ -28,6 +31,7 @@ public abstract class ColorOverrider : Component
 }
 
 /// <summary>Overrides the colour of a set of visuals, the first of which gives the colour to return to.</summary>
+/// <remarks>The visuals are given when it is made, since no editor gathers them; the set never changes afterwards.</remarks>
 public sealed class GraphicColorOverrider(params Visual[] graphics) : ColorOverrider
 {
     protected override void SetColor(Rgba color) => Array.ForEach(graphics, graphic => graphic.Color = color);

@@ -1,6 +1,11 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>Linear fades, as steps for the caller to run. Each starts from its far end, whatever the alpha was.</summary>
+/// <remarks>
+/// Every node carries the alpha of its subtree, so a fade of a group takes the node itself and needs no second form for an
+/// object that would have to carry a group; and labels, images and raw images are all visuals, so one form of each fade
+/// serves them all.
+/// </remarks>
 public static class FadeExtensions
 {
     public static IEnumerable<Wait> FadeIn(this Node group, float fadeTime) => Fade(fadeTime, progress => group.Alpha = progress);

@@ -3,7 +3,8 @@ namespace com.kelvo.ui.components;
 /// <summary>Scales a canvas that was designed for another screen: to the height, or mostly to the width on a very narrow screen.</summary>
 /// <remarks>
 /// The engine has no canvas scaler to hand the weight to, so the component scales its own node as one would: by the two
-/// ratios of screen to design, blended in proportion by the weight.
+/// ratios of screen to design, blended in proportion by the weight. Its settings are init-only properties, given once where
+/// the canvas is made.
 /// </remarks>
 public sealed class ScaleCanvasDependingOnAspectRatio(Vector2 designedSize) : Component
 {

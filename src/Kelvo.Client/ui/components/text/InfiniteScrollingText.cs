@@ -3,7 +3,8 @@ namespace com.kelvo.ui.components;
 /// <summary>A ticker: a row of texts that passes by without end.</summary>
 /// <remarks>
 /// The type carries its own size, so there is no font size apart from it. A strip inside the ticker moves and fades, while
-/// the ticker's own box stays where it is placed and clips the strip.
+/// the ticker's own box stays where it is placed and clips the strip. The labels stand in rows that place them, so they
+/// are given no position of their own. The speed is a property, set by the view where it makes the ticker.
 /// </remarks>
 public sealed class InfiniteScrollingText(TextStyle? font = null, Rgba? fontColor = null) : Component
 {
@@ -44,6 +45,8 @@ public sealed class InfiniteScrollingText(TextStyle? font = null, Rgba? fontColo
     // letters' tails.
     protected override Node Build() => Box("Ticker", _strip.Overlay()).High(_font.Size * _font.LineHeight).Clipped().PassThrough();
 
+    // The copies stand one row's length apart, so the strip returns to its start after one row rather than after the
+    // ticker's width, which a short row would leave half empty.
     protected override void OnFrame()
     {
         if (_lap > 0)

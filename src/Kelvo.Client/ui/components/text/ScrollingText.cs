@@ -3,7 +3,9 @@ namespace com.kelvo.ui.components;
 /// <summary>One line of text that rests while it fits and, once asked, runs round endlessly when it does not.</summary>
 /// <remarks>
 /// The component places its text and clone itself from the text's measured width on every frame of a scroll, so it keeps no
-/// size fitter, layout element, minimum width or starting position to capture and restore.
+/// size fitter, layout element, minimum width or starting position to capture and restore, and no rectangles of the text
+/// or clone apart from their own nodes. Its settings are init-only properties rather than open fields, since a view gives
+/// them once, where it makes the text.
 /// </remarks>
 public class ScrollingText(TextStyle style, Rgba? color = null) : Component
 {
@@ -19,6 +21,7 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     public Align RestingAlign { get; init; } = Align.Center;
 
     /// <summary>The label, which the component builds itself; open to the views that set its size and read its text.</summary>
+    /// <remarks>Being open to other types, it takes a public member's name rather than a private field's.</remarks>
     public Label Text { get; } = Label(style, color: color).Lines(1);
 
     /// <summary>Whether the text is wider than its room.</summary>
@@ -35,7 +38,8 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     protected virtual float Indent => 0;
 
     // The text, its clone and its window are made with the component, so none can be missing when a text is set,
-    // and the window measures the text itself: there are no missing-part errors to report here.
+    // and the window measures the text itself: there are no missing-part errors to report here. The clone takes the
+    // new text at once rather than when a scroll starts, so that a running text and its clone never show two texts.
     public void SetText(string? newText)
     {
         Text.Text = _textClone.Text = newText;
@@ -84,6 +88,7 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
         return window.Grow();
     }
 
+    // A text set while hidden was not measured against its room, so it is measured once it shows.
     protected override void OnEnabled()
     {
         SetText(Text.Text);

@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A scrolling text that can carry a dot before it.</summary>
+/// <remarks>
+/// The dot and its clone are made with the component, so showing or hiding them needs no check that both exist. With no
+/// captured starting position (see <see cref="ScrollingText"/>), placing the dot re-captures nothing.
+/// </remarks>
 public sealed class ScrollingTextWithPip(TextStyle style, Rgba? color = null) : ScrollingText(style, color)
 {
     private const float PipGap = 9;
