@@ -93,6 +93,20 @@ public sealed class InboxServiceTests : InboxTest
         Assert.Equal(isLoaded, rated.Sprite is not null);
     }
 
+    [Fact]
+    public void ASecondInboxLeavesTheFirstInChargeAndFetchesNothing()
+    {
+        var inbox = Start();
+        var fetches = Server.RequestsTo(Messages).Count;
+
+        var second = Spawn(new InboxService());
+        Settle();
+
+        Assert.True(second.IsDestroyed);
+        Assert.Same(inbox, InboxService.Instance);
+        Assert.Equal(fetches, Server.RequestsTo(Messages).Count);
+    }
+
     private InboxService Start()
     {
         var inbox = InboxService.Instance;
