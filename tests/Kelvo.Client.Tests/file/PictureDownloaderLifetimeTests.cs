@@ -33,6 +33,22 @@ public sealed class PictureDownloaderLifetimeTests : FileTest
     }
 
     [Fact]
+    public void ABrokenCopyReadAfterTheDownloaderIsGoneIsNotFetchedAnew()
+    {
+        var url = Publish(Icon, Png());
+        var downloader = Images;
+        AtomicFile.WriteAllText(downloader.GetFolderPath(url, ImageSavingType.PNG)!, "not a picture");
+
+        var called = false;
+        downloader.DownloadImage(url, ImageSavingType.PNG, needToSave: true, _ => called = true);
+        downloader.Node.DestroyNow();
+        Run(0.5);
+
+        Assert.False(called);
+        Assert.Equal(0, DownloadsOf(Icon));
+    }
+
+    [Fact]
     public void ASecondDownloaderLeavesTheCopiesOfTheFirstAlone()
     {
         var url = Publish(Icon, Png());

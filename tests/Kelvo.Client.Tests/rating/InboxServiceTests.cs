@@ -93,6 +93,51 @@ public sealed class InboxServiceTests : InboxTest
         Assert.Equal(isLoaded, rated.Sprite is not null);
     }
 
+    [Fact]
+    public void APollComparesWithWhatWasHeldWhenItBeganNotWithWhatAForcedFetchBroughtMeanwhile()
+    {
+        var inbox = Start();
+        var forcedAnswered = new TaskCompletionSource();
+        Server.OnAsync(Messages, async request =>
+        {
+            // The poll is answered only after the forced fetch has had its answer.
+            if (request.Header("If-Modified-Since") is not null)
+            {
+                await forcedAnswered.Task;
+                await Task.Delay(300);
+            }
+            else
+            {
+                forcedAnswered.TrySetResult();
+            }
+
+            return Answer(request);
+        });
+        var changes = new List<ChallengeEntryResult[]>();
+        inbox.ChallengeEntryResultsChanged += changes.Add;
+        AddResult("look", read: false);
+
+        var poll = inbox.UpdateChallengeEntryResults(bForce: false);
+        var forced = inbox.UpdateChallengeEntryResults(bForce: true);
+        Await(Task.WhenAll(poll, forced));
+
+        Assert.Equal([1, 1], changes.Select(results => results.Length));
+    }
+
+    [Fact]
+    public void ASecondInboxLeavesTheFirstInChargeAndFetchesNothing()
+    {
+        var inbox = Start();
+        var fetches = Server.RequestsTo(Messages).Count;
+
+        var second = Spawn(new InboxService());
+        Settle();
+
+        Assert.True(second.IsDestroyed);
+        Assert.Same(inbox, InboxService.Instance);
+        Assert.Equal(fetches, Server.RequestsTo(Messages).Count);
+    }
+
     private InboxService Start()
     {
         var inbox = InboxService.Instance;

@@ -60,7 +60,7 @@ public abstract class InboxTest : BackendTest
         return page.Node;
     }
 
-    private Reply Answer(ReceivedRequest request)
+    protected Reply Answer(ReceivedRequest request)
     {
         if (IsDown)
         {

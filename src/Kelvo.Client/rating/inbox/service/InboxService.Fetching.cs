@@ -109,8 +109,10 @@ public sealed partial class InboxService
 
     private async Task FetchResults(bool isFull)
     {
-        var reply = await (isFull ? InboxApi.GetChallengeEntryResults() : InboxApi.GetNewChallengeEntryResults());
+        // What was held when the fetch began: a forced fetch that ends meanwhile raises no toast, so a result that it brought
+        // is still new to this one.
         var before = challengeEntryResults;
+        var reply = await (isFull ? InboxApi.GetChallengeEntryResults() : InboxApi.GetNewChallengeEntryResults());
         if (Replaces(reply, reply?.results?.total, isFull))
         {
             challengeEntryResults = reply?.results is { total: > 0 } group ? ParseChallengeEntryResults(group) : [];
@@ -132,8 +134,8 @@ public sealed partial class InboxService
 
     private async Task FetchNotifications(bool isFull)
     {
-        var reply = await (isFull ? InboxApi.GetNotifications() : InboxApi.GetNewNotifications());
         var before = notifications;
+        var reply = await (isFull ? InboxApi.GetNotifications() : InboxApi.GetNewNotifications());
         if (Replaces(reply, reply?.notifications?.total, isFull))
         {
             notifications = reply?.notifications is { total: > 0 } group ? ParseNotifications(group) : [];

@@ -91,6 +91,12 @@ public sealed partial class InboxService : GenericSingletonSafe<InboxService>, I
 
     protected override void OnStart()
     {
+        // A second inbox is on its way out and does nothing more: its fetches would only repeat those of the first.
+        if (!IsInstance)
+        {
+            return;
+        }
+
         GameData.Config.TryGetAndReplace(GameConfigData.INBOX_UPDATE_INTERVAL, ref _inboxUpdateInterval);
         GameData.Config.TryGetAndReplace(GameConfigData.CHALLENGE_RESULT_CHECK_DELAY, ref _challengeResultCheckDelay);
         ForceRefresh();
