@@ -41,6 +41,7 @@ public sealed partial class NotificationManager
     /// <summary>The challenges started and not submitted, and the reminders that must not fire again; each once, in order.</summary>
     private sealed class NotificationData
     {
+        // Lists that the reader fills rather than sets, so that no file can leave the record without one.
         public List<short> incompleteChallengeIds { get; } = [];
 
         public List<int> incompleteFiredNotifIds { get; } = [];

@@ -127,6 +127,8 @@ public sealed partial class NotificationManager : GenericSingletonSafe<Notificat
 
     protected override void OnDestroyed()
     {
+        // The pending map lives only in the game, so what it holds goes to the device here too: a game that quits without a
+        // pause would otherwise lose the reminders it has.
         if (_isInitialized)
         {
             HandOver();

@@ -1,6 +1,7 @@
 namespace com.kelvo.core;
 
 /// <summary>Has the engine free unused assets at a steady interval.</summary>
+// The period is a scene value; scenes are built in code, so it comes with the constructor.
 public sealed class MemoryMonitor(float cleanAftersec) : Component
 {
     private float elapsedTime;

@@ -1,6 +1,7 @@
 namespace com.kelvo.core;
 
 /// <summary>Names its node after another one, a frame after it is created.</summary>
+// The source node, prefix and suffix are scene values; scenes are built in code, so they come with the constructor.
 public sealed class ObjectRenamer(Node? copyNameFromObject, string namePrefix = "", string nameSuffix = "") : Component
 {
     private readonly Node? _copyNameFromObject = copyNameFromObject;

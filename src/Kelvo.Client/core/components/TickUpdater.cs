@@ -9,6 +9,8 @@ public sealed class TickUpdater : GenericSingletonScene<TickUpdater>
     private bool startTimer;
     private Routine? timerRoutine;
 
+    // An event rather than a bare field: users still add and remove their own handlers on it, but none can replace or
+    // raise the others'.
     public event Action? onTick = static () => { };
 
     protected override void OnStart()

@@ -109,6 +109,7 @@ public sealed class RemoteABTestingManager
             KelvoLoggerFeatureTypes.Analytics,
             "Failed to initialise RemoteABTestingManager as RemoteAnalytics is not initialized already. "
             + "Registering to onInitialized event");
+        // Every question asked while waiting comes here again; the handler is held once, so the service's start reads once.
         _service.Initialized -= OnServiceInitialized;
         _service.Initialized += OnServiceInitialized;
     }

@@ -7,6 +7,7 @@ public sealed class RemoteAnalyticsGameOps
 {
     private readonly IRemoteConfiguration _configuration = OutsideServices.RemoteConfiguration;
 
+    // A property that only this class sets, so that readers cannot change the configuration as it was announced.
     public IReadOnlyDictionary<string, string?> remoteConfigDictionary { get; private set; } = new Dictionary<string, string?>();
 
     public void Initialize() => _configuration.Updated += OnUpdated;
@@ -24,6 +25,7 @@ public sealed class RemoteAnalyticsGameOps
         return content;
     }
 
+    // One method for both ways of asking: the service reads a null default as none given.
     public string? GetRemoteConfigValueByKey(string key, string? defaultValue = null) => _configuration.GetValue(key, defaultValue);
 
     private void OnUpdated() => GetAllABConfigValues();

@@ -36,6 +36,10 @@ public static partial class AnalyticsSignals
             private readonly string? _error;
             private readonly string _location = CurrentLocation();
 
+            /// <remarks>
+            /// It takes the purchase service's figures for the product as they stand, so that a record can be built without a
+            /// connected store; the constructor below reads them off the service.
+            /// </remarks>
             /// <param name="product">What is being bought.</param>
             /// <param name="currencyCode">The real-money currency; empty for a product paid in the game's own.</param>
             /// <param name="price">The real-money price.</param>
