@@ -35,6 +35,10 @@ public sealed partial class FilenameHelper
     /// <summary>The folder of the player's own look pictures, or of everybody else's.</summary>
     public static string GetChallengeEntryPath(bool isPlayer) => "/" + (isPlayer ? ENTRY_ME : ENTRY_OTHERS);
 
+    /// <remarks>
+    /// <paramref name="isHeadshot"/> defaults to the full picture, which is what the uploader and the rated-look cache ask for;
+    /// only the profile pictures name the head-and-shoulders crop, so they alone pass it.
+    /// </remarks>
     public static string GetChallengeEntryPath(bool isPlayer, string entryId, int size, bool isHeadshot = false) =>
         $"{GetChallengeEntryPath(isPlayer)}/{entryId}_{size}{HeadshotSuffix(isHeadshot)}.jpg";
 

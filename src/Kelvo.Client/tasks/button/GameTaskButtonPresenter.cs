@@ -90,6 +90,8 @@ public sealed class GameTaskButtonPresenter : IDisposable
 
         TaskLog.Info("Updating the tasks when page changes");
         _initAfterLevelUnlocked = true;
+
+        // A failed fetch changed none of the counts, so the pip already says what they say and is left as it is.
         if (await TaskLog.Attempt(_taskProgressionService.UpdatePlayerTasks()) && !_taskButton.IsDestroyed)
         {
             _taskButton.CheckShowNotificationPip();

@@ -129,6 +129,10 @@ public partial class GameTaskDropDown : Component
     }
 
     /// <summary>The hidden card round its content, hanging from the top edge of its parent.</summary>
+    /// <remarks>
+    /// The tap is heard for the card's whole life rather than while it is enabled: a card switched off takes no taps, so the two
+    /// answer the same taps, and there is no listener to put back each time the card shows.
+    /// </remarks>
     protected Node Frame(string name, IElement content) =>
         Column(name, content).Wide(Display.Width - 2 * Space.M).Pin(Anchor.Top).Card().Outlined().Hidden().Tappable(Hide).Node;
 

@@ -66,6 +66,8 @@ public sealed class GameTaskToaster : LegacyToastPopup
 
     public void BlockScrollerInput(bool blockInput) => _scroller.BlockInput(blockInput);
 
+    // The close button and the backdrop are heard for the sheet's whole life rather than while it is enabled: a sheet switched
+    // off takes no taps, so the two answer the same taps. The backdrop closes it as the close button does, without destroying it.
     protected override Node Build() =>
         Frame("TaskToaster",
             Column("Sheet", gap: Space.S, padding: (Space.L, Space.XL, Space.L, 0),

@@ -38,8 +38,13 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
     }
 
     /// <summary>The map of the last prepared record passed to <see cref="LogEvent"/>.</summary>
+    /// <remarks>
+    /// A property readable from outside and set only here, so that what was last handed in can be looked at but not replaced.
+    /// </remarks>
     public EventMap? dc_TempItems { get; private set; }
 
+    /// <summary>Every entry as key, "|" and value, joined by ","; the empty text for an empty map.</summary>
+    /// <remarks>Generic over the value, so that a map of texts spells the same as an event map, with no copy into one.</remarks>
     public static string ConvertDictArray<TValue>(IEnumerable<KeyValuePair<string, TValue>> dc) =>
         string.Join(',', dc.Select(entry => $"{entry.Key}|{AnalyticsText.Of(entry.Value)}"));
 

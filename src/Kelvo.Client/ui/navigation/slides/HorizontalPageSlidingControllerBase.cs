@@ -5,6 +5,8 @@ namespace com.kelvo.ui.navigation;
 /// <summary>Flips between a fixed row of pages, each with its button.</summary>
 public abstract class HorizontalPageSlidingControllerBase(Node[] pages, TabButton[] buttons) : Component
 {
+    // The running slide's task, rather than a completion source of the controller's own: the slider completes it, so it ends
+    // as the slide does, and it is completed, cancelled or failed exactly when its source would be. None before the first.
     private Task? _transition;
 
     public int startPage { get; init; }

@@ -29,6 +29,7 @@ public abstract class Slide(SlideDirections direction, float duration)
 
     public bool IsSliding { get; private set; }
 
+    // A fresh source stands in for none, so that every slide can be awaited and its end need not ask whether anyone waits.
     public TaskCompletionSource<bool> SlideTaskCompletionSource { get; init; } = new();
 
     protected Vector2 Heading => direction switch
