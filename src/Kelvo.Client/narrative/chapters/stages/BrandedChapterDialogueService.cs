@@ -35,6 +35,7 @@ public sealed class BrandedChapterDialogueService
 
     public void OnDialogueStageFinished(ChapterStage stage) => MarkStageCompleted(stage).Forget();
 
+    /// <summary>Fire and forget: the callers drop the task, which is returned rather than hidden in an async void.</summary>
     public async Task MarkStageCompleted(ChapterStage stage)
     {
         ChapterStageEntity? next;
