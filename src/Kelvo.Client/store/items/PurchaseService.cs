@@ -141,6 +141,7 @@ public sealed partial class PurchaseService(
         {
             stateController.RemovePurchasableItems(unpaid);
             unpaid.isOwned = true;
+            // An id names an item of one category, so at most one of the look's slots wears it: the order of the search is free.
             PhotoshootState.FindWorn(itemId)?.isOwned = true;
             ui.UpdateItemView(unpaid);
         }

@@ -5,6 +5,7 @@ namespace com.kelvo.narrative;
 /// <summary>Shows a dialogue stage and, once it has been read, asks the server what follows.</summary>
 public sealed class BrandedChapterDialogueService
 {
+    // Properties rather than fields: the stage machine sets the callback and hears the signal, and nothing replaces the signal.
     public Action<ChapterStageEntity>? OnNextStage { get; set; }
 
     /// <summary>Its argument completes the stage.</summary>
@@ -34,6 +35,7 @@ public sealed class BrandedChapterDialogueService
 
     public void OnDialogueStageFinished(ChapterStage stage) => MarkStageCompleted(stage).Forget();
 
+    /// <summary>Fire and forget: the callers drop the task, which is returned rather than hidden in an async void.</summary>
     public async Task MarkStageCompleted(ChapterStage stage)
     {
         ChapterStageEntity? next;

@@ -15,8 +15,7 @@ public sealed class CopyableText(bool onlyNumbers = false, string prefixToRemove
     // press ends: a label recoloured since, which the pointer merely passes over, keeps its new colour.
     private Rgba _originalColor;
 
-    public event Action? Copied;
-
+    // A property rather than a field: a component learns its node, and so the label beside it, only once it is attached.
     private Label _text => Node.GetOrAdd<Label>();
 
     // A second finger during a press neither starts the hold again nor takes the faded colour for the one to come back to.
@@ -45,7 +44,6 @@ public sealed class CopyableText(bool onlyNumbers = false, string prefixToRemove
             // The text as it is read: the tags that style it mean nothing where it is pasted.
             Essence(_text.PlainText).CopyToClipboard();
             EndPress();
-            Copied?.Invoke();
         }
     }
 

@@ -18,8 +18,10 @@ public sealed class NumberIncreaser(Label text) : Component
     private int _value;
     private int _kNumber = NeverCompact;
 
+    // The label is given when the counter is made and never swapped, so it is read, not written.
     public Label Text => text;
 
+    // Properties set where the counter is made, as a scene sets a component's fields; nothing changes them afterwards.
     /// <summary>Steps a second.</summary>
     public int _speed { get; init; } = 30;
 

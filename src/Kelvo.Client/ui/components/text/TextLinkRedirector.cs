@@ -8,6 +8,7 @@ public sealed class TextLinkRedirector : Component, IClickHandler
     /// <summary>What to do with a tapped address; the browser opens it unless told otherwise.</summary>
     public Action<string> Open { get; init; } = UtilsGeneric.OpenURL;
 
+    // A property rather than a field: a component learns its node, and so the label beside it, only once it is attached.
     private Label _text => Node.GetOrAdd<Label>();
 
     /// <param name="text">Null keeps the label's text.</param>
