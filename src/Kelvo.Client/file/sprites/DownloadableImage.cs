@@ -14,6 +14,7 @@ public sealed class DownloadableImage : Component, IFileRequest
     private string? _requester;
 
     /// <summary>Told the request path of each picture that has been put up.</summary>
+    /// <remarks>A property, as every member that the game's views set on one another is; it starts empty.</remarks>
     public Action<string>? OnImageDownloaded { get; set; }
 
     /// <summary>Told the request path of a file that could not be fetched.</summary>
@@ -50,6 +51,7 @@ public sealed class DownloadableImage : Component, IFileRequest
     }
 
     /// <summary>A file that is on the device is shown before this returns.</summary>
+    /// <remarks>The domain path defaults to the asset host's own, which most views ask for; profile pictures name theirs.</remarks>
     public void DownloadImage(string? url, string? savePath, string? domainPath = "")
     {
         if (string.IsNullOrEmpty(url) || string.IsNullOrEmpty(savePath))

@@ -59,6 +59,7 @@ public abstract class TextureProviderBase : ITextureProvidable
             return false;
         }
 
+        // A sprite of the whole texture. The engine's sprites carry no pivot: a picture places one by its own rectangle.
         LoadedSprite = Sprite.From(LoadedTexture);
         return true;
     }

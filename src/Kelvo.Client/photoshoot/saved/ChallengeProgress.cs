@@ -13,6 +13,8 @@ public sealed class ChallengeProgress(
     List<int[]> selectedMakeup,
     List<int> purchasableItemsIds)
 {
+    // The members are properties rather than fields only so that the primary constructor can fill them; they are written and
+    // read in this order under these names, which is the stored format.
     public int challengeId { get; set; } = challengeId;
     public int[] selectedModel { get; set; } = selectedModel;
     public int selectedHairId { get; set; } = selectedHairId;
@@ -62,6 +64,7 @@ public sealed class ChallengeProgress(
         (selectedMakeup ??= []).RemoveAll(entry => entry is null);
     }
 
+    // The log of a save passes no indent of its own; each line is then led by one tab.
     public string ContentsToString(string prefix = "\t", int prefixCount = 0) => FieldListing.Of(
         $"{nameof(ChallengeProgress)}: {challengeId}",
         prefix,

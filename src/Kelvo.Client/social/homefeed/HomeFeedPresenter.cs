@@ -60,6 +60,8 @@ public sealed partial class HomeFeedPresenter : IDisposable
         Tween.After(MINIMUM_DELAY_BEFORE_TRIGGERING_HOME_FEED_LOADED_EVENT, HomeFeedUISignals.OnLoaded.Dispatch, scrollView).Unscaled();
     }
 
+    // The two refreshes use nothing of the presenter, so they are static. A presenter is made only on its page's first
+    // enable, after a reloaded scene has destroyed the old one, so no two presenters share the balance signal's listener.
     public static void UpdatePlayerBalances() => PlayerWalletService.Instance.TryUpdateBalances().Forget();
 
     public static void UpdateInventory() => PlayerInventoryAPI.Instance.TryUpdateInventory().Forget();

@@ -28,6 +28,8 @@ public sealed class FashionFundPresenter : IDisposable
     public FashionFundPresenter(FashionFundIconView icon, FashionFundDetailsView details, IFundsService funds)
     {
         (_icon, _details, _funds) = (icon, details, funds);
+        // The icon view's own node is its tutorial anchor: a tooltip follows the rectangle of the node it points at, and the
+        // icon fills its view, so no separate anchor is laid inside it.
         TutorialSceneReferenceHolder.Instance?.fashionFundIconRef = icon.Node;
         _allFashionFunds = funds.GetFashionFunds(includingUnAvailable: true);
         if (_allFashionFunds.Count == 0)
