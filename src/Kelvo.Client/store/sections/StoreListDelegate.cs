@@ -10,6 +10,7 @@ public sealed class StoreListDelegate : Component, IRecyclerSource
 
     // So far that every section stays alive, and scrolling creates nothing.
     private const float LookAhead = 10000;
+    // The width of a section's content: the display's width less the content's side margins, which is an offer tile's width.
     private const float RowWidth = StoreOfferCellView.Width;
     private const int NumberOfItemsPerRow =
         (int)((RowWidth - StoreSectionCellView.SpacingX * ((int)(RowWidth / StoreItemView.Width) - 1)) / StoreItemView.Width);

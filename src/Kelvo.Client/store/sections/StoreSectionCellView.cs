@@ -9,7 +9,7 @@ public sealed partial class StoreSectionCellView : RecyclerCell
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;
 
     private readonly List<StoreProductView> _products = [];
-    private List<StoreProductData> _storeProducts = [];
+    private List<StoreProductData>? _storeProducts;
 
     public void SetData(StoreSectionData section)
     {
@@ -83,12 +83,14 @@ public sealed partial class StoreSectionCellView : RecyclerCell
 
     private void JumpTo(Predicate<StoreProduct> isWanted)
     {
-        if (_storeProducts.FindIndex(data => isWanted(data.product)) is >= 0 and var index)
+        // An id the section does not hold gives -1, which the carousel logs as a request and does not move to.
+        if (_storeProducts is { } products)
         {
-            _carousel.JumpToDataIndex(index);
+            _carousel.JumpToDataIndex(products.FindIndex(data => isWanted(data.product)));
         }
     }
 
+    // The content holds nothing but the tiles the cell made, so emptying the held list leaves no other child to remove.
     private void ClearTiles()
     {
         foreach (var tile in _products)

@@ -5,6 +5,8 @@ public sealed class BaseCarousel : Component
 {
     public const int MAX_NUMBER_OF_DOTS = 5;
 
+    // The strip is its own snapping scroller, so there is no separate scroller to hold; its Scrollable flag is what the scroller's
+    // enabling would be. Every carousel of the store shows dots, so the dots are always made rather than optional.
     private readonly CarouselDots _dotCarouselProgress;
 
     public BaseCarousel(Func<BaseCarouselCell> cellTemplate)

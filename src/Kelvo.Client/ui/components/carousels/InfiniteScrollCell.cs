@@ -29,6 +29,7 @@ public sealed class InfiniteScrollCell(InfiniteScrollContext context) : Carousel
         _text.Node.Scale = new Vector2(Size.At(position));
     }
 
+    // The whole cell is its button, so there is no separate button to hold.
     protected override Node Build() =>
         Box("WheelCell", _text).Tappable(() => context.OnCellClicked?.Invoke(Index), ButtonFeedback.None).Node;
 }

@@ -8,6 +8,7 @@ public sealed class InfiniteScrollContext
 {
     public int SelectedIndex { get; set; } = -1;
 
+    // One handler, set by the wheel, rather than an event: the wheel's set-up assigns it, and nothing else listens.
     public Action<int>? OnCellClicked { get; set; }
 }
 

@@ -21,6 +21,7 @@ public sealed class ItemCarouselCell : BaseCarouselCell
         }
     }
 
+    // How a cell looks at each place on the strip is the scenes' to choose; here the pictures beside the middle one draw back a little.
     public override void UpdatePosition(float position) => Node.Scale = new Vector2(Prominence.At(position));
 
     protected override Node Build() => Box("ItemCell", _image.Inset(Space.M)).Background(Palette.Page, Radii.Card);

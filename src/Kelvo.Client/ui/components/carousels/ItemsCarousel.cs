@@ -10,6 +10,8 @@ public sealed class ItemsCarousel : Component
 {
     private const float CellWidth = 132;
 
+    // As in the store's carousel, the strip is its own scroller, and the dots are always made and shown only
+    // while there is more than one item.
     private readonly CarouselDots _dotCarouselProgress;
 
     public ItemsCarousel() => _dotCarouselProgress = new CarouselDots(carouselView);

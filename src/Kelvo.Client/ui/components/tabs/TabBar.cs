@@ -42,6 +42,8 @@ public class TabBar(params TabButton[] buttons) : Component
     public void OnTabButtonClicked(int index)
     {
         TutorialManager.OnUserPressedTab.Dispatch();
+
+        // A negative index names no tab either and is ignored like one past the end, rather than read out of the array.
         if (buttons.ElementAtOrDefault(index) is { isActive: false })
         {
             OnTabPressed(index);

@@ -38,6 +38,6 @@ public class TabButton : Component
     }
 
     // The shine is made with the tinted flavour, the only one that plays it, so no tab can lack the shine it needs and every
-    // click is connected.
+    // click is connected. There is no editor to reset or validate a tab, so the start is the only place the button is taken.
     protected override void OnStart() => Button.Clicked += OnClicked;
 }

@@ -51,6 +51,8 @@ public sealed class TabButtonTint(string name, Sprite icon, string caption) : Ta
         Column(name, gap: 2, buttonImage.Holding(shineAnimation), Row("Caption", gap: 2, _textIcon, buttonText).CenterChildren())
             .CenterChildren().High(Space.TabBarHeight).Split().With(new Button());
 
+    // The curves are given when the tab is made rather than when the scene starts, so a shine played by a tab made active before
+    // its own start already runs on them.
     protected override void OnCreated() =>
         shineAnimation.OverrideAnimationCurves(Curve.Smooth((0, ShineBand.End), (1, ShineBand.Start)), Curve.Smooth((0, 1)));
 }
