@@ -169,6 +169,8 @@ public sealed partial class CharacterDetails
         Report($"sprite loading from URL: {url}");
         using var request = new DownloadRequest(url) { StallRetries = StallRetries };
         await AsyncWebRequestHelper.SendCaptured(request);
+
+        // The engine's request brings bytes, which are decoded here: a reply that is no picture is a texture fetch that failed.
         if (request.Result != DownloadResult.Success || await Texture.DecodeAsync(request.Data) is not { } texture)
         {
             ReportError($"sprite loading error: {request.Error ?? "The reply is not a picture."}");

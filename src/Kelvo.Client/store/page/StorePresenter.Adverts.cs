@@ -42,6 +42,8 @@ public sealed partial class StorePresenter
         }
     }
 
+    // One method for both states: a loaded advert, which the service has confirmed, shows its tiles as available, and a tapped
+    // one shows them as not available at once, without asking the service. Only advert products have an ad unit to match.
     private void RefreshAdsProducts(string adUnit, bool isAvailable)
     {
         foreach (var product in Products.Where(product => product.GetAdUnitId() == adUnit))

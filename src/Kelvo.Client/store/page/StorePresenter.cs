@@ -26,7 +26,8 @@ public sealed partial class StorePresenter : IDisposable
         UpdateScrollerInfo(fetchNewData: true, keepPosition: false).Forget();
     }
 
-    // Looked up each time they are needed: a service registered anew is the one used, and a missing one is told, not thrown.
+    // Looked up each time they are needed, so that a service registered anew is the one used. A missing purchase history is
+    // told in the log, not thrown; the purchase module is required, as no tap can be answered without it.
     private static StorePurchaseModule PurchaseModule => ServiceLocator.Require<StorePurchaseModule>();
 
     private static PlayerPurchaseService? History => ServiceLocator.Get<PlayerPurchaseService>();
@@ -69,6 +70,8 @@ public sealed partial class StorePresenter : IDisposable
         StoreUISignals.OnPurchaseButtonClicked.RemoveListener(OnPurchaseButtonClicked);
         _adverts.OnAdLoaded.RemoveListener(RefreshView);
         DeregisterListeners();
+
+        // An out-of-currency popup still open when the page goes would otherwise be reported, and answered, by a store that is gone.
         StopFollowingOutOfCurrency();
     }
 

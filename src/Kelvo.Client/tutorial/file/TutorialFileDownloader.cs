@@ -47,14 +47,17 @@ public sealed class TutorialFileDownloader : IFileRequest
             }
         }
 
+        // The notes are written before the value is taken as text, so that a value that is no text still leaves its key in the log.
+        var name = entry.Text;
+        TutorialLog.Info(notes.Append($"File name : {name} from {key}").ToString());
+
         // An entry that is there but holds no text names no file: the general key is not asked in its place.
-        if (entry.Text is not { } name)
+        if (name is null)
         {
             TutorialLog.Error($"[FTUE] Error when loading {GameConfigData.FTUE_VERSION}. Got :{entry.value}\nError :the value is no text");
             return "";
         }
 
-        TutorialLog.Info(notes.Append($"File name : {name} from {key}").ToString());
         return name;
     }
 
