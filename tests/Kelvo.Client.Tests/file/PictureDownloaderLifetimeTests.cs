@@ -9,17 +9,29 @@ public sealed class PictureDownloaderLifetimeTests : FileTest
 
     private static ImageDownloader Images => ImageDownloader.Instance;
 
+    public enum Copy { None, Good, Broken }
+
+    /// <summary>
+    /// With no copy the load goes to the web; with a good one it reads the disk; with a broken one it would fetch the picture
+    /// anew (an unreadable copy is deleted as it is read). Whichever it is, a load that ends after the downloader is gone calls
+    /// nobody back, starts no download of its own and writes no new copy.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ALoadThatEndsAfterTheDownloaderIsGoneCallsNobodyBackAndLeavesNoNewCopy(bool fromDisk)
+    [InlineData(Copy.None, 1, false)]
+    [InlineData(Copy.Good, 1, true)]
+    [InlineData(Copy.Broken, 0, false)]
+    public void ALoadThatEndsAfterTheDownloaderIsGoneCallsNobodyBackAndLeavesNoNewCopy(Copy before, int downloads, bool copyAfter)
     {
         var url = Publish(Icon, Png());
         var downloader = Images;
         var copy = downloader.GetFolderPath(url, ImageSavingType.PNG)!;
-        if (fromDisk)
+        if (before == Copy.Good)
         {
             Assert.NotNull(Fetch(url));
+        }
+        else if (before == Copy.Broken)
+        {
+            AtomicFile.WriteAllText(copy, "not a picture");
         }
 
         var called = false;
@@ -28,24 +40,8 @@ public sealed class PictureDownloaderLifetimeTests : FileTest
         Run(0.5);
 
         Assert.False(called);
-        Assert.Equal(1, DownloadsOf(Icon));
-        Assert.Equal(fromDisk, File.Exists(copy));
-    }
-
-    [Fact]
-    public void ABrokenCopyReadAfterTheDownloaderIsGoneIsNotFetchedAnew()
-    {
-        var url = Publish(Icon, Png());
-        var downloader = Images;
-        AtomicFile.WriteAllText(downloader.GetFolderPath(url, ImageSavingType.PNG)!, "not a picture");
-
-        var called = false;
-        downloader.DownloadImage(url, ImageSavingType.PNG, needToSave: true, _ => called = true);
-        downloader.Node.DestroyNow();
-        Run(0.5);
-
-        Assert.False(called);
-        Assert.Equal(0, DownloadsOf(Icon));
+        Assert.Equal(downloads, DownloadsOf(Icon));
+        Assert.Equal(copyAfter, File.Exists(copy));
     }
 
     [Fact]
