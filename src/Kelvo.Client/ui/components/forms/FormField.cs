@@ -7,10 +7,15 @@ public sealed class FormFieldValidation
 {
     public int minInputLength { get; set; }
 
+    // A field that sets no maximum takes any length, where a maximum of 0 would refuse every text.
     public int maxInputLength { get; set; } = int.MaxValue;
 }
 
 /// <summary>The characters that a text may consist of.</summary>
+/// <remarks>
+/// It stands for the text that lists them, and is a type of its own because a plain text would make a field's check by its
+/// characters the same call as its check by a pattern.
+/// </remarks>
 public sealed record CharacterSet(string text)
 {
     public bool Allows(char character) => text.Contains(character);

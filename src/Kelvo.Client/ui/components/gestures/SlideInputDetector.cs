@@ -5,7 +5,8 @@ namespace com.kelvo.ui.components;
 /// <summary>Turns a tap on its node's button, or a swipe in one direction, into one event.</summary>
 /// <remarks>
 /// A change of direction moves the swipe that it listens to, once it listens to one: a detector that began with none hears
-/// only taps.
+/// only taps. There is no editor, so no reset hook takes the button and the swipe detector: the swipe detector is taken when
+/// the scene starts, the button when the component first becomes active, and a settings edit is a set of <see cref="direction"/>.
 /// </remarks>
 public sealed class SlideInputDetector(SlideInputDetector.Directions direction) : Component
 {

@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>Scrolls a vertical view to a point at an even speed.</summary>
+/// <remarks>
+/// The scene is built in code with no editor to fill fields, so the view comes with the constructor and the speed is a
+/// property set where the component is made. The engine's view moves along one axis only, so the other axis never changes.
+/// </remarks>
 public sealed class AutoScroller(ScrollView scrollRect) : Component
 {
     private Routine? _scrolling;

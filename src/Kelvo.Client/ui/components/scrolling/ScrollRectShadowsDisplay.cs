@@ -22,5 +22,7 @@ public sealed class ScrollRectShadowsDisplay(ScrollView scrollRect, Node shadowL
 
     protected override void OnDisabled() => scrollRect.Scrolled -= Follow;
 
+    // The engine's view says only that it scrolled, not where to: this reads the position for OnScroll. A view moves along one
+    // axis, and for a row its progress is the horizontal normalized position, so the vertical part is 0.
     private void Follow() => OnScroll(new Vector2(scrollRect.Progress, 0));
 }
