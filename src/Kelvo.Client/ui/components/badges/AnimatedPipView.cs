@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A pip that hops now and then. It starts hidden.</summary>
+/// <remarks>
+/// With no editor, the hop's settings are properties given in code; setting the height or the interval is the edit that
+/// raises a negative value to 0. The pip builds its own image, so it never lacks one to move.
+/// </remarks>
 public sealed class AnimatedPipView(float size = 12) : Component, IPipView
 {
     private readonly Shape _image = Pip(size).Hidden();
@@ -126,6 +130,7 @@ public sealed class AnimatedPipView(float size = 12) : Component, IPipView
 
     protected override void OnCreated() => Initialize();
 
+    // A pip that is destroyed while active is disabled first, so this serves both.
     protected override void OnDisabled() => StopAnimation();
 
     private void Lift(float share) =>

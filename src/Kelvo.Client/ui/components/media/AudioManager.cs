@@ -1,6 +1,11 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>Plays the game's theme and effects, and a click for every button.</summary>
+/// <remarks>
+/// The scenes are built in code with no editor to wire a button's press to the click effect, so the instance hears every
+/// button's tap for as long as it lives. The clips are properties given where the manager is made, in place of fields an
+/// editor would fill; the game ships no recorded sounds, so an unset clip is one of the game's own, never a silent gap.
+/// </remarks>
 public sealed class AudioManager : Component
 {
     public static AudioManager? instance { get; private set; }
