@@ -24,6 +24,8 @@ public sealed partial class GameVersionAPI : Component
 
     private const int TimeoutSeconds = 10;
 
+    // The demand to update is built with the component rather than found in a scene, so it is never missing and an update
+    // that is due is always shown.
     private readonly UpdateDialog popUpObject = new();
 
     public static GameVersionAPI? Instance { get; private set; }
