@@ -84,6 +84,8 @@ public sealed class StartApp : Component
         }
     }
 
+    // The engine tells each component in the tree of the quit, so the crash check has no quitting event to join; a duplicate
+    // is gone before then, and only the live instance hears it.
     protected override void OnQuitting() => StoreState(APP_QUIT);
 
     // Only the live instance marks an orderly end. A duplicate, made when the loading scene is loaded again, is destroyed while
