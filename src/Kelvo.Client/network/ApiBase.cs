@@ -6,7 +6,10 @@ public abstract class ApiBase
 {
     public static bool ShowLogging => true;
 
-    /// <param name="mockResponseFileName">Names the client's mock reply; the request goes to the backend regardless.</param>
+    /// <param name="mockResponseFileName">
+    /// Names the client's mock reply; the request goes to the backend regardless. It may be left out, as the clients of this
+    /// base keep no mock replies, and a name that is never read would only be carried along.
+    /// </param>
     public async Task<T?> SendRequestAndParseResponse<T>(KelvoHttpRequest request, string? mockResponseFileName = null)
     {
         // The pool reads a successful reply before the answer comes back; any other reads as its text here.

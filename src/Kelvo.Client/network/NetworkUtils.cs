@@ -22,6 +22,8 @@ public static class NetworkUtils
         }
 
         Host?.LogHandledException(ex);
+        // The engine has no reachability query of its own, so the platform's answer whether any network interface is up
+        // stands for it: with none up, the internet cannot be reached whatever the error says.
         if (ExceptionIsNoInternetConnection(ex) || !NetworkInterface.GetIsNetworkAvailable())
         {
             Host?.LogWarning("No network connection available");

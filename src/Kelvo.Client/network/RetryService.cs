@@ -162,6 +162,8 @@ public sealed class RetryService(Action<string, Action> showError)
 
         public T Result { get; private set; } = default!;
 
+        // Written by the general writer at its defaults, but without the queries of the addresses it holds: a result may carry
+        // a signed upload address, which is a key to the player's storage and must not reach the log.
         public string ResultAsJson => LogSafe.Body(JsonConvert.SerializeObject(Result));
 
         public async Task<bool> Try() => isSuccess(Result = await operation(_key));

@@ -8,7 +8,8 @@ namespace com.kelvo.core;
 /// The JSON writer's hooks before writing and after reading are the callbacks of a stored object here: they call
 /// <see cref="OnBeforeSerialize"/> and <see cref="OnAfterDeserialize"/>, which code that stores it some other way can call itself.
 /// The fixed tables of the game's components (currency sprites, camera settings, tracker icons, debug parameter widgets) are
-/// written in code, as no editor fills them, so they are plain dictionaries; this type is for a table that is stored.
+/// written in code, as no editor fills them, so they are plain dictionaries (the tracker icons a switch over the tracker's type);
+/// this type is for a table that is stored.
 /// </remarks>
 [Serializable]
 [JsonObject(MemberSerialization.OptIn)]

@@ -2,6 +2,8 @@ using Newtonsoft.Json;
 
 namespace com.kelvo.network;
 
+// The lists of these records start empty, and the ids of tasks as empty text: the reader ignores nulls, so a reply
+// that leaves one out or sends it as null reads as holding none, rather than as a null that every caller would test.
 /// <summary>The player's daily tasks.</summary>
 public sealed class PlayerTaskResponse
 {

@@ -1,5 +1,7 @@
 namespace com.kelvo.network;
 
+// The lists of these records start empty, and the ids of tasks as empty text: the reader ignores nulls, so a reply
+// that leaves one out or sends it as null reads as holding none, rather than as a null that every caller would test.
 /// <summary>The player's narrative quests.</summary>
 public sealed class PlayerQuestEntity
 {
