@@ -18,6 +18,8 @@ public sealed class FeatureFlagManager : DebugLogger
     /// <summary>The first manager constructed records itself as the instance; later ones keep maps of their own.</summary>
     public FeatureFlagManager() => _instance ??= this;
 
+    // Made on first ask as well, so that a flag asked before the game-wide managers exist is answered rather than failing on
+    // nothing; the manager root then takes this same one.
     public static FeatureFlagManager instance => _instance ??= new();
 
     public bool HasFlag(FeatureFlags flag) => HasFlag(flag.ToString());

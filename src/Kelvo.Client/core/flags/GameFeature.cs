@@ -12,6 +12,10 @@ public sealed class GameFeature
     public static GameFeature Instance { get; } = new();
 
     /// <summary>What the features answer of their own state; until start-up provides it, those flags stay off.</summary>
+    /// <remarks>
+    /// The one piece of state here: the core lies below the tutorial, the A/B tests and the player, so it cannot ask them itself,
+    /// and the game hands in who answers for them as it starts.
+    /// </remarks>
     public static IFeatureConditions? Conditions { get; set; }
 
     public bool IsNewOOCFeatureEnabled =>

@@ -1,5 +1,8 @@
 namespace com.kelvo.core;
 
+// Each takes its flag when it is made, kept as a read-only property, in place of a field set on the scene object: the game
+// builds its scene objects in code, so the maker gives the flag at once and nothing sets it later.
+
 /// <summary>Shows its node only when a feature is on; it asks once, when it is created.</summary>
 public sealed class EnableOnGameFeature(FeatureFlags feature) : Component
 {

@@ -13,6 +13,8 @@ public static partial class DataRegistry
 
     private static string? delimitedEnv;
 
+    // This and the tap count are properties in place of plain static fields, as the client exposes no writable static field;
+    // callers read and write them just as they would the fields.
     public static bool bDebugLog { get; set; }
 
     /// <summary>The hidden taps that the settings screen has counted; never stored.</summary>
@@ -45,6 +47,8 @@ public static partial class DataRegistry
 
     public static void DeleteGlobalKey(string key) => Preferences.Delete(Global(key));
 
+    // Here and in SetString one form with an object key serves text keys too, in place of a second form for texts: a key is
+    // used by its text form, and a text's text form is itself.
     public static string GetString(object key, string defaultValue = "") => Preferences.GetString(Scoped(key), defaultValue);
 
     public static void SetString(object key, string value) => Preferences.SetString(Scoped(key, value), value);
@@ -62,6 +66,7 @@ public static partial class DataRegistry
 
     public static void SetFloat(string key, float value) => Preferences.SetFloat(Scoped(key, value), value);
 
+    // As with the texts, the object key takes text keys as well.
     public static bool ContainsKey(object key) => Preferences.Has(Scoped(key, operation: "HasKey"));
 
     public static bool NotContainsKey(object key) => !ContainsKey(key);

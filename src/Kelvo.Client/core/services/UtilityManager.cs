@@ -31,6 +31,8 @@ public sealed class UtilityManager
 
     public static UtilityManager instance => _instance ?? new UtilityManager();
 
+    // The managers are read-only properties in place of fields: each is made once, by the constructor, and no caller may put
+    // another in its place.
     public FeatureFlagManager featureFlagManager { get; }
 
     public VersionManager versionManager { get; }
