@@ -10,6 +10,8 @@ public sealed class CloseupChallengeService : ICloseupChallengeService
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Closeup_Challenge;
     private const string LockLevelKey = GameConfigData.CLOSEUP_CHALLENGE_LOCK_LEVEL;
 
+    // Each list is read once, for the two close-up kinds only (no other kind has a configured key), and handed out as the
+    // service's own read-only object: callers read it, and none can change what every later caller is given.
     private readonly int[] _beautyChallengeLimitedCategories = LoadLimitedCategories("includedBeautyChallengeCategoryIds");
     private readonly int[] _jewelryChallengeLimitedCategories = LoadLimitedCategories("includedJewelryChallengeCategoryIds");
 
