@@ -57,6 +57,7 @@ public sealed class ButtonStyler(ButtonStyle style, StylePresetsContainer? prese
         }
         else if (background is null)
         {
+            // A node with neither a picture of its own nor one handed over has nowhere to put the sprite: said, not thrown.
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, "ButtonStyler has no background picture to style.", this);
         }
         else
