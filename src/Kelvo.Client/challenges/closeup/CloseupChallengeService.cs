@@ -11,7 +11,8 @@ public sealed class CloseupChallengeService : ICloseupChallengeService
     private const string LockLevelKey = GameConfigData.CLOSEUP_CHALLENGE_LOCK_LEVEL;
 
     // Each list is read once, for the two close-up kinds only (no other kind has a configured key), and handed out as the
-    // service's own read-only object: callers read it, and none can change what every later caller is given.
+    // service's own object behind a read-only view: callers only read it, and none is offered a way to change what every later
+    // caller is given.
     private readonly int[] _beautyChallengeLimitedCategories = LoadLimitedCategories("includedBeautyChallengeCategoryIds");
     private readonly int[] _jewelryChallengeLimitedCategories = LoadLimitedCategories("includedJewelryChallengeCategoryIds");
 

@@ -58,7 +58,7 @@ public sealed class BuyAndSubmitPopup() : PricedItemsPopup("BuyAndSubmit")
             _ => BUY_AND_SUBMIT_MESSAGE_MULTIPLE_CURRENCIES,
         };
         SetWords(BUY_AND_SUBMIT_TITLE_MULTIPLE_ITEMS_CURRENCIES, message, BUY_AND_SUBMIT_BUTTON_MULTIPLE_ITEMS_CURRENCIES);
-        // "Cost: " comes from the text table, as every word the player reads does, with the parts as its tag.
+        // "Cost: " is looked up in the text table, so that it is translated with the rest of the popup; the parts are its tag.
         var cost = BUY_AND_SUBMIT_COST.ToString(CostText(total));
         ShowCost(entry.Length > 0 ? $"{cost}\n{entry}" : cost);
         LoadItems(UnPurchasedItems, itemsAreOwned: false);
