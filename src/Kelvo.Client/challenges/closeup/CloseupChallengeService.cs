@@ -10,6 +10,9 @@ public sealed class CloseupChallengeService : ICloseupChallengeService
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Closeup_Challenge;
     private const string LockLevelKey = GameConfigData.CLOSEUP_CHALLENGE_LOCK_LEVEL;
 
+    // Each list is read once, for the two close-up kinds only (no other kind has a configured key), and handed out as the
+    // service's own object behind a read-only view: callers only read it, and none is offered a way to change what every later
+    // caller is given.
     private readonly int[] _beautyChallengeLimitedCategories = LoadLimitedCategories("includedBeautyChallengeCategoryIds");
     private readonly int[] _jewelryChallengeLimitedCategories = LoadLimitedCategories("includedJewelryChallengeCategoryIds");
 

@@ -17,6 +17,7 @@ public sealed class BuyAndSubmitPopup() : PricedItemsPopup("BuyAndSubmit")
 
     public List<CatalogItemViewModel> UnPurchasedItems { get; private set; } = [];
 
+    // Read from the list rather than kept beside it, so that the two can never tell the dressing scene different things.
     public bool HaveUnPurchasedItems => UnPurchasedItems.Count > 0;
 
     /// <param name="stateController">The look, whose unpaid items are offered.</param>
@@ -57,6 +58,7 @@ public sealed class BuyAndSubmitPopup() : PricedItemsPopup("BuyAndSubmit")
             _ => BUY_AND_SUBMIT_MESSAGE_MULTIPLE_CURRENCIES,
         };
         SetWords(BUY_AND_SUBMIT_TITLE_MULTIPLE_ITEMS_CURRENCIES, message, BUY_AND_SUBMIT_BUTTON_MULTIPLE_ITEMS_CURRENCIES);
+        // "Cost: " is looked up in the text table, so that it is translated with the rest of the popup; the parts are its tag.
         var cost = BUY_AND_SUBMIT_COST.ToString(CostText(total));
         ShowCost(entry.Length > 0 ? $"{cost}\n{entry}" : cost);
         LoadItems(UnPurchasedItems, itemsAreOwned: false);

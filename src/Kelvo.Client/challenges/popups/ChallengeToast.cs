@@ -9,6 +9,7 @@ public sealed class ChallengeToast(LegacyPopup popup) : Component
     private readonly Picture slidePreview = Photo(Radii.Card);
     private Button playButton = null!;
 
+    // Given by whoever fills the toast, as a scene would set it, and read afresh each time the toast is about to open.
     public Texture? previewImage { get; set; }
 
     protected override Node Build() =>
@@ -16,6 +17,8 @@ public sealed class ChallengeToast(LegacyPopup popup) : Component
             slidePreview.High(160),
             playButton = PrimaryButton("Play", LocalizedTexts.CHALLENGE_TOAST_PLAY, popup.InvokeButtonClickedEvent));
 
+    // The play button is wired once for its whole life rather than while the toast is on: a button that is off screen takes no
+    // tap, so it reports a click only while the toast is up, as listening only then would.
     protected override void OnEnabled() => popup.BeforeOpening += ShowPreview;
 
     protected override void OnDisabled() => popup.BeforeOpening -= ShowPreview;

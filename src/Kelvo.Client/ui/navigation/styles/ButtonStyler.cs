@@ -57,6 +57,8 @@ public sealed class ButtonStyler(ButtonStyle style, StylePresetsContainer? prese
         }
         else if (background is null)
         {
+            // Given no picture, and with no button whose picture could stand in, there is nowhere to put the sprite: the styler
+            // says so rather than failing on the missing picture.
             KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, "ButtonStyler has no background picture to style.", this);
         }
         else

@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.navigation;
 
 /// <summary>The colours, radii and shadows that button presets are drawn from.</summary>
+/// <remarks>
+/// The palette is the game's own and no editor changes it, so its lists are read-only: a container always holds what it
+/// starts with.
+/// </remarks>
 public sealed class StyleContainer
 {
     public StylePresetsContainer? presetsContainer { get; init; }
