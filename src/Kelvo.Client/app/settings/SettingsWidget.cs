@@ -21,6 +21,8 @@ public sealed partial class SettingsWidget : LegacyToastPopup
 
     private static BackendAnalyticsService Analytics => BackendAnalyticsService.Instance;
 
+    // Looked up on the stage rather than held: the menu is not part of the sheet but sits on the screen's edge, and only a
+    // developer's run builds one, so a player's sheet has nothing to hold and the button opens nothing.
     /// <summary>The developer menu that the debug button opens, where this build has one.</summary>
     private static DeveloperTools? debugMenu => Stage.Find<DeveloperTools>();
 

@@ -3,7 +3,7 @@ namespace com.kelvo.gamedata;
 /// <summary>Turns a challenge's reward tiers into what its card and its brief list.</summary>
 public interface IRewardTierModelUsecase
 {
-    List<RewardTierModel> GetRewardTierModels(IEnumerable<KelvoRewardGroupMergedTier> rewardGroupMergedTiers);
+    List<RewardTierModel> GetRewardTierModels(KelvoRewardGroupMergedTier[] rewardGroupMergedTiers);
 }
 
 /// <summary>Names each tier's gift box from the game data.</summary>
@@ -13,7 +13,7 @@ public sealed class RewardTierModelUsecase : IRewardTierModelUsecase
     // is no scene component whose claim of the instance would need a lock, nor a second one to destroy.
     public static IRewardTierModelUsecase Instance { get; } = new RewardTierModelUsecase();
 
-    public List<RewardTierModel> GetRewardTierModels(IEnumerable<KelvoRewardGroupMergedTier> rewardGroupMergedTiers) =>
+    public List<RewardTierModel> GetRewardTierModels(KelvoRewardGroupMergedTier[] rewardGroupMergedTiers) =>
         [.. rewardGroupMergedTiers.Select(GetRewardTierModel)];
 
     private static RewardTierModel GetRewardTierModel(KelvoRewardGroupMergedTier tier) =>

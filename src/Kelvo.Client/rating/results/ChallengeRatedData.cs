@@ -39,37 +39,37 @@ public sealed class ChallengeRatedData
         LoadSprite();
     }
 
-    public string ChallengeEntryId { get; set; }
+    public string ChallengeEntryId;
 
-    public ChallengeModel ChallengeModel { get; set; }
+    public ChallengeModel ChallengeModel;
 
-    public string ShortBrief { get; set; }
+    public string ShortBrief;
 
-    public string? SubmittedImageForRatingUrl { get; set; }
+    public string? SubmittedImageForRatingUrl;
 
     /// <summary>From 0 to 5, the bonus included.</summary>
-    public float FinalRating { get; set; }
+    public float FinalRating;
 
     /// <summary>Values up to 1 mean that there is none.</summary>
-    public float BonusMultiplier { get; set; }
+    public float BonusMultiplier;
 
     /// <summary>Amounts by currency; null or empty when the look earned none.</summary>
-    public int[]? Rewards { get; set; }
+    public int[]? Rewards;
 
     /// <summary>The part of the reward that the result's popup shows and credits.</summary>
     public int Dollars => Rewards?.FirstOrDefault() ?? 0;
 
-    public bool IsTutorial { get; set; }
+    public bool IsTutorial;
 
     /// <summary>The part of the final rating that the bonus requirements added.</summary>
-    public float BonusRatingAmount { get; set; }
+    public float BonusRatingAmount;
 
     /// <summary>Whether the challenge has bonus requirements, met or not.</summary>
-    public bool HasBonusRating { get; set; }
+    public bool HasBonusRating;
 
-    public bool IsReRatingAvailable { get; set; }
+    public bool IsReRatingAvailable;
 
-    public CurrencyValues? ReRatingCost { get; set; }
+    public CurrencyValues? ReRatingCost;
 
     public Sprite? Sprite { get; private set; }
 

@@ -37,6 +37,8 @@ public sealed partial class ChallengeResultNotificationPopupWidget(LegacyToastPo
         if (TutorialManager.Instance.IsInActiveState())
         {
             TutorialManager.Instance.NeedBlockerToAvoidClick(true);
+            // A node drawn in the top layer is also the first that a tap reaches, so one sorting both lifts the toast above
+            // the blocker and lets it be tapped there: no canvas or hit tester of its own is needed.
             Node.Sorting = Sorting.Top(TutorialOrder);
         }
         else

@@ -1,5 +1,7 @@
 namespace com.kelvo.rating;
 
+// Its values are set once, as the model is made: the list puts new models in place of the old on every fetch and never edits
+// one, so a row cannot be changed under the widget that shows it.
 /// <summary>A row of the notifications list.</summary>
 public sealed record InboxNotificationViewModel
 {

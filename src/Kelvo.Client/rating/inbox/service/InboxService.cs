@@ -15,6 +15,8 @@ public sealed partial class InboxService : GenericSingletonSafe<InboxService>, I
 
     private readonly RefreshTimer _challengeRefreshTimer = new();
     private readonly RefreshTimer _inboxRefreshTimer = new();
+    // The queue of pending result toasts and the toast on screen are kept together in a class of their own: nothing else of
+    // the inbox reads them, and they change only as toasts open and close.
     private readonly ResultNotifications _resultNotifications = new();
     private long _inboxUpdateInterval = 15 * TimeCop.secondsPerMinute;
     private long _challengeResultCheckDelay = TimeCop.secondsPerMinute;

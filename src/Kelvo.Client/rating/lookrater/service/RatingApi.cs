@@ -11,6 +11,8 @@ namespace com.kelvo.rating;
 /// The rater's calls, their request body and the records built for its screens live in the rater's namespace, as every client
 /// type lives in its folder's.
 /// </remarks>
+// This engine has no data assets to hold configuration, so the two paths are the record's own read-only properties, with the
+// defaults given here; the calls read them through lower-case properties of their own.
 public sealed record RatingApiData(string MyEntriesToRateUrl = "/api/v1/look-raters/me", string RateUrl = "/api/v1/ratings");
 
 /// <summary>The body of one rating: the look, and the stars given it, from 1 to 5.</summary>

@@ -40,10 +40,13 @@ public readonly record struct RateEntryResponse(bool Success, RatingTargetProgre
     public static RateEntryResponse CreateFailed() => default;
 }
 
+// A record whose values are fixed when it is made: the answer is read by the screens, and nothing after the rating may change it.
 /// <summary>What the screens learn of a rating: whether it was accepted, and what it earned by currency.</summary>
 /// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed record RatingSubmissionResponse(bool success = false, int[]? rewards = null)
 {
+    // Read from the rewards rather than stored beside them, so that the two can never disagree: a reward is earned exactly
+    // when the reply carried its array.
     public bool isReward => rewards is not null;
 
     public override string ToString() =>

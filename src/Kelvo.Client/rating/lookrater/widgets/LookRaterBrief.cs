@@ -7,6 +7,9 @@ public sealed class LookRaterBrief : Component
     private const float AwayDistance = -950;
 
     private readonly Shape _background = Dimmer();
+
+    // The card's own node is the transform that slides, so the brief keeps no second reference to it; and the close button
+    // is the card's, as it is laid out under the card's words, which the brief listens to while it is enabled.
     private LookRaterBriefCard _card = null!;
 
     public enum TransitionDirection

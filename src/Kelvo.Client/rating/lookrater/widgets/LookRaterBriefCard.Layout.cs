@@ -8,6 +8,7 @@ public sealed partial class LookRaterBriefCard
     // The short brief that follows the name has a size of its own, which this must exceed.
     private static readonly TextStyle Headline = Font.Hero with { Size = 36, LineHeight = 1.1f };
 
+    // The card has one cover picture where a brief could be drawn with several: each of them would show the same first image.
     private readonly Picture _cover = Photo(Corners.Top(Radii.Sheet));
     private readonly Label _titleLabel = Label(Font.Caps, color: Palette.GoldLight);
     private readonly Label _challengeName = Label(Headline, color: Palette.Paper).Lines(5);

@@ -6,9 +6,9 @@ namespace com.kelvo.rating;
 /// <remarks>It lives in the ratings' namespace, as every client type lives in its folder's.</remarks>
 public sealed class LookRaterRewardPopup : RewardPopupBaseLegacy
 {
-    public static Action? onComplete { get; set; }
+    public static Action onComplete { get; set; } = () => { };
 
-    internal static void ResetStatics() => onComplete = null;
+    internal static void ResetStatics() => onComplete = () => { };
 
-    protected override void OnComplete() => onComplete?.Invoke();
+    protected override void OnComplete() => onComplete();
 }

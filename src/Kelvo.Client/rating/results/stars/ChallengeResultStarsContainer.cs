@@ -56,6 +56,8 @@ public sealed class ChallengeResultStarsContainer : Component
     public void SaveOriginalPositions() => StarsTransforms.Select(star => star.AnchoredPosition).ToArray().CopyTo(_originalPositions, 0);
 
     /// <summary>The stars keep their places on screen.</summary>
+    // Their anchors are not set again here or on the way back: each star is pinned by its centre when the row is built, and
+    // nothing moves an anchor since, so both stay at the middle under any parent.
     public void ChangeStarsParent(Node newParent, bool savePos)
     {
         if (savePos)

@@ -20,6 +20,8 @@ public sealed class RatePanelView : Component
 
     private string TUTORIAL_RATING_TEXT = "Zov's Rating";
 
+    // Open rather than private: the results page fades the figure in with its own buttons, and the stars can be read one by
+    // one to check a reveal. Everything else reaches them through the calls that the panel forwards.
     public CommunityRatingView Rating { get; } = new();
 
     public ChallengeResultStarsContainer Stars { get; } = new();
