@@ -147,8 +147,9 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
         var url = entry.imageUrl;
         var fromDisk = File.Exists(GetFolderPath(url, savingType)) ? await GetTextureAsync(url, savingType) : null;
 
-        // A copy that cannot be read has been deleted; the picture is fetched in its place rather than missed for this load. Not
-        // once the downloader is gone, whose loads all end there: nobody is left to be shown the picture.
+        // A copy that is no picture has been deleted, and one that cannot be read is left as it is; either way the picture is
+        // fetched in its place rather than missed for this load. Not once the downloader is gone, whose loads all end there:
+        // nobody is left to be shown the picture.
         var sprite = fromDisk ?? (IsDestroyed ? null : await LoadFromWeb(url, savingType, needToSave));
 
         // A load that ends after the downloader is gone, from the disk as from the web, calls nobody back: its callers go with
