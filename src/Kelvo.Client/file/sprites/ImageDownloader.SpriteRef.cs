@@ -11,6 +11,10 @@ public enum DownloadState
 public sealed partial class ImageDownloader
 {
     /// <summary>One cached address: its sprite, who waits for it, and how many hold it.</summary>
+    /// <remarks>
+    /// Private to the cache: its users hold sprites, never entries, and reach an entry only through the cache's own calls. Its
+    /// members are properties, each settable only where the cache changes it.
+    /// </remarks>
     private sealed class SpriteRef(string imageUrl)
     {
         private readonly List<Action<Sprite?>> onDownloadComplete = [];
@@ -47,6 +51,8 @@ public sealed partial class ImageDownloader
             loaded.Texture?.Name = imageUrl;
         }
 
+        // Each listener is taken off the list before it is called, and through the guard: one that throws is logged, the others
+        // are still called, and none is left on the list to be called a second time.
         public void Invoke()
         {
             while (onDownloadComplete is [var listener, ..])

@@ -3,6 +3,10 @@ using com.kelvo.network;
 namespace com.kelvo.file;
 
 /// <summary>Turns picture addresses into shared sprites, each loaded once and destroyed with its last reference.</summary>
+/// <remarks>
+/// <c>Instance</c> makes the downloader on first use when no scene holds one, so that no caller ever finds it missing; a second
+/// one does nothing and goes.
+/// </remarks>
 public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownloader>
 {
     private const int DestructionsPerCleanup = 6;
@@ -15,7 +19,9 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
     /// <summary>The downloader if there is one, for callers that must not bring it back while the stage is taken down.</summary>
     internal static ImageDownloader? Existing => instance;
 
-    // The record's 16-bit thumbnail version widens to the parameter, negative values too, and prints the same.
+    // The record's 16-bit thumbnail version widens to the parameter, negative values too, and prints the same. The hair colour,
+    // 0 unless given, passes through to the path: each shade of a hair style has a thumbnail of its own for the catalogue's
+    // colour tiles.
     public static string GetItemThumbnailURL(int id, int thumbnailVersion, int res, int hairColorId = 0) =>
         EnvironmentSelector.AssetsURL
         + FilenameHelper.GetItemThumbnailPath(id, thumbnailVersion == 0 ? 1 : thumbnailVersion, res, hairColorId);
@@ -141,8 +147,9 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
         var url = entry.imageUrl;
         var fromDisk = File.Exists(GetFolderPath(url, savingType)) ? await GetTextureAsync(url, savingType) : null;
 
-        // A copy that cannot be read has been deleted; the picture is fetched in its place rather than missed for this load. Not
-        // once the downloader is gone, whose loads all end there: nobody is left to be shown the picture.
+        // A copy that is no picture has been deleted, and one that cannot be read is left as it is; either way the picture is
+        // fetched in its place rather than missed for this load. Not once the downloader is gone, whose loads all end there:
+        // nobody is left to be shown the picture.
         var sprite = fromDisk ?? (IsDestroyed ? null : await LoadFromWeb(url, savingType, needToSave));
 
         // A load that ends after the downloader is gone, from the disk as from the web, calls nobody back: its callers go with

@@ -13,12 +13,20 @@ public enum ImageSize
 }
 
 /// <summary>The device as it was measured, in pixels and megabytes.</summary>
+/// <remarks>
+/// A read-only record rather than a class of fields: a measurement never changes, and the next one makes a new record. The safe
+/// zone is worked out from the safe rectangle rather than stored beside it, so that the two can never disagree.
+/// </remarks>
 public sealed record DeviceData((int Width, int Height) screenRes, Rect safeRect, int ramMegaBytes)
 {
     public (int Width, int Height) safeZone => ((int)safeRect.Width, (int)safeRect.Height);
 }
 
 /// <summary>The edge lengths, in pixels, at which the game asks for each kind of picture.</summary>
+/// <remarks>
+/// The twelve sizes are fields, as the game configuration overrides each by reference. The loading-screen size and the steps of
+/// <see cref="imageSize"/> follow from the device class size alone and are fixed when the sizes are made, so they are read-only.
+/// </remarks>
 public sealed class ResolutionData(int maxRes)
 {
     public int avatarItemScale = 1024;

@@ -17,6 +17,9 @@ public sealed class ResolutionManager
 
     public ResolutionManager() => CalculateData();
 
+    // The switch and the measurements are properties rather than plain fields, as the client has no public field that anyone
+    // may change; only a measurement replaces the two records.
+
     /// <summary>A developer's switch: ask for the largest avatar art, whatever the configuration says.</summary>
     public static bool bForceHiRes { get; set; }
 
@@ -29,6 +32,7 @@ public sealed class ResolutionManager
     public void CalculateData()
     {
         var (screen, safe, scale) = (Display.PixelSize, Display.SafeArea, Display.PixelScale);
+        // The memory that the runtime may use: the machine's memory, unless a limit set on the process caps it lower.
         var memory = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
         deviceData = new DeviceData(((int)screen.X, (int)screen.Y), new Rect(safe.Min * scale, safe.Size * scale), memory);
         SetRes(screen.X switch

@@ -111,6 +111,7 @@ public static class TextureUtils
     }
 
     /// <summary>A texture with the milliseconds it took. The engine keeps pixels as decoded, so compression takes none.</summary>
+    /// <remarks>A read-only record rather than a class of fields, as the client has no public field that anyone may change.</remarks>
     public sealed record LoadTexture2DAsyncResult(
         Texture Texture, long FileReadingTime, long TextureLoadingTime, long TextureCompressionTime = 0);
 }

@@ -8,13 +8,18 @@ public static class BinaryDataManager
     // One hasher serves every digest; the lock keeps it whole should two callers ever ask at once.
     private static readonly MD5 md5 = MD5.Create();
 
+    /// <summary>Called after a successful parse; nothing sets it.</summary>
+    /// <remarks>A property, as the client has no public field that anyone may change.</remarks>
     public static Action? OnInitialize { get; set; }
 
     internal static void ResetStatics() => OnInitialize = null;
 
     /// <summary>The binary that the entry names, checked and read into <see cref="BinaryData.instance"/>.</summary>
     /// <param name="manifestData">The manifest's entry.</param>
-    /// <param name="binaryData">Not used: there is one set of records, and the binary is always read into it.</param>
+    /// <param name="binaryData">
+    /// Not used: there is one set of records, and the binary is always read into it. Optional for that reason, so that a caller
+    /// need not name a reader that is never read.
+    /// </param>
     public static async Task<GameErrorCodes> loadLatestBinary(ManifestData manifestData, BinaryData? binaryData = null)
     {
         // Despite the name the bytes are plain: any compression is the transport's.

@@ -3,7 +3,8 @@ namespace com.kelvo.gamedata;
 /// <summary>
 /// The manifest's entry for one client version: where the two packages lie and what they are called. A key that the entry
 /// leaves out reads as an empty text rather than null: the names are joined into paths and stored as settings, where both mean
-/// that there is no package.
+/// that there is no package. The members are properties rather than plain fields, as the client has no public field that
+/// anyone may change.
 /// </summary>
 public sealed class ManifestData
 {

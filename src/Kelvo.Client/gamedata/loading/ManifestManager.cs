@@ -27,6 +27,9 @@ public sealed class ManifestManager : DebugLogger
 
     public static ManifestManager instance { get; private set; } = null!;
 
+    // The two paths are read-only properties rather than plain fields: they are fixed for the life of the client, and no caller
+    // may move where the manifest is fetched from or kept.
+
     /// <summary>Where the manifest lies under the game data's address.</summary>
     public string manifestUrl { get; } = "/sync/v1/enUk/" + ManifestFile;
 

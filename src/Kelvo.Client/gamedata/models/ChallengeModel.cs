@@ -3,7 +3,11 @@ using System.Globalization;
 namespace com.kelvo.gamedata;
 
 /// <summary>A styling challenge as the features see it; the default value, with its empty texts and lists, stands for none.</summary>
-/// <remarks>A text or list that the model was not given reads as empty rather than missing, so no reader has to test for both.</remarks>
+/// <remarks>
+/// A text or list that the model was not given reads as empty rather than missing, so no reader has to test for both. Its
+/// members are init-only properties rather than plain fields: that empty reading needs a getter, and a model never changes once
+/// built, except <see cref="ImageUrl"/>, which a caller may set on its own copy.
+/// </remarks>
 public record struct ChallengeModel
 {
     private const string BonusBarLockLevelKey = "BonusBarLockLevel";
@@ -55,6 +59,11 @@ public record struct ChallengeModel
     public readonly bool CanShowBonusBar()
     {
         var hasStages = BonusMultiplierStageIds.Length > 0;
+
+        // A value that is not a decimal integer counts as a missing key: no level can be compared with it, and hiding the bar
+        // for every player over a typing slip would take a feature away. The player's level comes through the feature conditions,
+        // as game data stands below the social layer that holds the player; with no player yet there is no level, and the bar
+        // stays hidden.
         if (!GameData.TryGet(BonusBarLockLevelKey, out int lockLevel))
         {
             Log.Error("lock level failed to retrieve");

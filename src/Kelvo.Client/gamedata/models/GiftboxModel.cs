@@ -1,6 +1,7 @@
 namespace com.kelvo.gamedata;
 
 /// <summary>A gift box as a reward carries it; its description and caption do not count towards equality.</summary>
+/// <remarks>A positional record: its constructor takes the members in their order, and they are read-only properties, not fields.</remarks>
 public readonly record struct GiftboxModel(
     short Id, string? Name, string? LidImageURL, string? BackgroundImageURL, string? Description, string? Caption)
 {

@@ -4,6 +4,10 @@ using System.Reflection;
 namespace com.kelvo.gamedata.support;
 
 /// <summary>Random values for filling records with test data.</summary>
+/// <remarks>
+/// The draws come from the runtime's shared generator rather than from one made here on first use: it is seeded as a new one
+/// would be, and it stays whole when tests on several threads draw at once, which a generator of its own would not.
+/// </remarks>
 public static class RandomGenerator
 {
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
@@ -18,13 +22,13 @@ public static class RandomGenerator
     /// Drawn from the non-negative half of the type, which is what the absolute value of a signed draw gives, but for the one
     /// lowest value whose absolute value does not fit the type and would throw.
     /// </remarks>
-    public static long RandomLong(long max = 0) => Below(Random.Shared.NextInt64(), max);
+    public static long RandomLong(long max) => Below(Random.Shared.NextInt64(), max);
 
     /// <inheritdoc cref="RandomLong"/>
-    public static int RandomInt(int max = 0) => Below(Random.Shared.Next(), max);
+    public static int RandomInt(int max) => Below(Random.Shared.Next(), max);
 
     /// <inheritdoc cref="RandomLong"/>
-    public static short RandomShort(int max = 0) => Below((short)Random.Shared.Next(short.MaxValue + 1), (short)max);
+    public static short RandomShort(int max) => Below((short)Random.Shared.Next(short.MaxValue + 1), (short)max);
 
     public static string RandomString(int length) => Random.Shared.GetString(Alphabet, length);
 

@@ -4,6 +4,10 @@ using Newtonsoft.Json;
 namespace com.kelvo.gamedata;
 
 /// <summary>A named JSON value of any kind, as the configuration and the economy list them.</summary>
+/// <remarks>
+/// The members are properties rather than plain fields, as the client has no public field that anyone may change. A row without
+/// a key has an empty one, which no lookup asks for, so no lookup has to compare with a missing key.
+/// </remarks>
 public abstract class KeyedValue
 {
     public string key { get; set; } = "";
