@@ -2,6 +2,9 @@ using com.kelvo.ui.navigation;
 
 namespace com.kelvo.photoshoot;
 
+// The engine's animation states take callbacks for their entry and their exit in place of behaviour objects attached to them, so
+// each behaviour is the pair of callbacks that it attaches to the state it is given.
+
 /// <summary>Makes a state of the submission's animation the one in which the bonus is worked out.</summary>
 public static class CalculatingBonusState
 {
