@@ -6,6 +6,8 @@ namespace com.kelvo.avatar;
 /// <summary>Shows a background item's picture on the quad behind the avatar, and on every copy of that quad.</summary>
 public sealed class BackgroundController : Component
 {
+    // The engine draws each quad's own picture and shares no material between them, so the controller builds its quad itself and
+    // sets the texture on every quad's picture, where one shared material would carry it to them all.
     private readonly List<Picture> _quads = [];
 
     // The close-up picture of a background shares the item's id with the normal one, so the picture shown is known by both: by

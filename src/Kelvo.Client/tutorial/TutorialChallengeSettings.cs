@@ -12,6 +12,7 @@ internal sealed class TutorialChallengeSettings
 
     public CatPickerMainCategories CategoryToOpen { get; set; } = CatPickerMainCategories.Brief;
 
+    // A list, as the tutorial file gives it: the tab bar only walks it and takes its first entry, which an array would do alike.
     public List<CatPickerMainCategories> categoriesToHide { get; set; } = [];
 
     public bool NeedHandAnimationOnInactivity { get; set; }

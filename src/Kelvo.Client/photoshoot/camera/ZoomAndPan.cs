@@ -28,6 +28,8 @@ public sealed class ZoomAndPan(CameraGestures gestures, Animator targetCameraAni
 
     private CatalogPicker Picker => widget.CatalogPicker;
 
+    // The gestures are on exactly while they hold settings to bound the camera by, so turning them on is handing them the settings of
+    // the panel's state; a flag of their own beside the settings could say on while no bounds had been chosen.
     public void EnableZoomAndPan(ZoomPanCameraSettings settings) => gestures.Settings = settings;
 
     public void DisableZoomAndPan()

@@ -9,6 +9,8 @@ public sealed class ChallengeRequirementData
 
     private int _selectedRequirementStateId = NoSelection;
 
+    // Readable but not replaceable: only the instance fills it, so the bonus total counted beside it always describes the list
+    // that is there.
     public List<RequirementState> requirementStates { get; } = [];
 
     public int SelectedRequirementStateId => _selectedRequirementStateId;

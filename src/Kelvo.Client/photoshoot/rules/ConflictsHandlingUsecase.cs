@@ -5,6 +5,7 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.photoshoot;
 
 /// <summary>Takes out of the look whatever cannot be worn together with a picked item.</summary>
+/// <remarks>Of the widget it needs only the repaint of a tile, so it keeps that alone; the dressing page hands it the widget's.</remarks>
 /// <param name="updateItemView">Repaints the tile of an item that was taken off.</param>
 /// <param name="stateController">The look.</param>
 public sealed class ConflictsHandlingUsecase(Action<CatalogItemViewModel> updateItemView, PhotoshootStateController stateController)

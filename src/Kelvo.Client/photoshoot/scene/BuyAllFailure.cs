@@ -10,7 +10,8 @@ internal static class BuyAllFailure
 {
     /// <summary>
     /// A refusal that the server gave a known reason for, such as a balance too low or already full, is told in plain words. Any
-    /// other failure takes the purchase error popup with what the server answered, and the balances are loaded again.
+    /// other failure takes the purchase error popup with what the server answered. Either way the balances are loaded again: a
+    /// request whose answer failed may have gone through, and a refusal may come of balances shown out of step with the server's.
     /// </summary>
     public static async Task Tell(Exception error)
     {

@@ -195,6 +195,7 @@ public sealed partial class Photoshoot
 
     private void ReportBuyAllTapped(List<CatalogItemViewModel> items, string tapLocation)
     {
+        // A model's default rules may have put the same garment on twice, and a map holds each id once.
         var names = items.DistinctBy(item => item.Id).ToDictionary(item => item.Id, item => item.Name);
         BackendAnalyticsService.Instance.LogEventBuyAllTapped(
             $"{_challengeModel.Id}", _challengeModel.Name, names, names.Count, tapLocation);

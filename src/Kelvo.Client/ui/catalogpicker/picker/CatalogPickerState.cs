@@ -26,6 +26,8 @@ public sealed class CatalogPickerState
     public const short LOCATIONS_CATEGORY_ID = 109;
     public const short NAILS_CATEGORY_ID = 151;
 
+    // The values that have a property are automatic properties, each standing for its own field: no accessor does more than read
+    // and write it, so a named field beside it would add nothing. The panel's size has a named field, as its setter raises the event.
     private CatalogViewStatus _viewStatus;
 
     /// <summary>Told the previous status and the new one.</summary>
@@ -59,7 +61,8 @@ public sealed class CatalogPickerState
     /// <summary>The requirement whose items the search tab shows.</summary>
     public ChallengeRequirementJson? SelectedChallengeRequirement { get; set; }
 
-    public int categoryId { get; set; }
+    /// <summary>The category the grid shows.</summary>
+    public int categoryId;
 
     /// <summary>Starts afresh without raising anything.</summary>
     public void Reset()
