@@ -24,7 +24,7 @@ public readonly struct AssetDownloaderResponse
     public string? Error { get; }
 }
 
-/// <summary>Fetches an archive into memory, once and past every cache.</summary>
+/// <summary>Fetches an archive into memory, past every cache; only a download that falls silent is asked for again.</summary>
 public static class AssetDownloader
 {
     /// <summary>
