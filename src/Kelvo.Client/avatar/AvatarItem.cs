@@ -16,6 +16,9 @@ public sealed class AvatarItem(
     int hairStyleId = 0,
     int hairColorId = 0)
 {
+    // Read-only properties in place of fields: an item is a copy made once, from the view model or for a background or a
+    // modesty item, and the avatar's steps only read it. The numbers after the type default to 0, which is what the
+    // background and modesty items built without a view model give for every number they do not name.
     public int Id { get; } = id;
 
     public int ModelId { get; } = modelId;

@@ -3,6 +3,8 @@ namespace com.kelvo.localization;
 /// <summary>Reads a table of texts: a header of language codes, then one row per key.</summary>
 public static class LocalizationCsvParser
 {
+    // The separators themselves, not patterns that test the rest of the input: the rule that only a separator with an even
+    // number of quotes after it counts is kept by Split, in one pass over the text instead of one look-ahead per separator.
     public const char LineSplit = '\n';
     public const char CommaSplit = ',';
 

@@ -18,6 +18,9 @@ public static class LocalizationManager
         "Please, add it to the prelocalization dictionary by using the tool in <Tools/Kelvo/Localization/Prelocalization> " +
         "as the game tried to localized it before the CMS was loaded";
 
+    // The tables are properties that only this class sets, and the two flags are worked out from the English maps rather than
+    // kept beside them: a flag set apart from its map could say that a table is loaded that is not, or the other way round.
+
     /// <summary>Every language of the start-up table, by its code; empty until it is loaded.</summary>
     public static IReadOnlyDictionary<string, Dictionary<string, string>> prelocalizedLanguageDictionaries { get; private set; } =
         new Dictionary<string, Dictionary<string, string>>();

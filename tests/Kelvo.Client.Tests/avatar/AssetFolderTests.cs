@@ -36,6 +36,19 @@ public sealed class AssetFolderTests : ClientTest
     }
 
     [Fact]
+    public void AMissingGarmentFolderIsTheOneThingReported()
+    {
+        _ = new GameData();
+        var missing = new KelvoAvatarAssetsFetchingInfo { Directory = new DirectoryInfo(FolderPath), Version = 2, Scale = "1024" };
+
+        var read = KelvoClassicAvatarGarmentsArchiver.ReadUncompressedGarmentFilesFromDirectory(missing, 9, 1, true, jewelryVariationId: 4);
+
+        Assert.Null(Await(read));
+        Assert.Contains(Breadcrumbs, line => line.EndsWith("directory does not exist: " + FolderPath));
+        Assert.DoesNotContain(Breadcrumbs, line => line.Contains("jewelry variation tag"));
+    }
+
+    [Fact]
     public void AModelFolderNamesTheFirstImageItLacks()
     {
         var folder = Folder(

@@ -3,6 +3,10 @@ using Newtonsoft.Json;
 
 namespace com.kelvo.avatar.classic;
 
+// The configs and results are records, whose members are read-only properties in place of plain fields: a reader makes each
+// whole once, from images that it has finished loading, and the avatar's steps only read them. Their images are cutouts, not
+// whole textures (see KelvoClassicAvatarArchiver.Load).
+
 /// <summary>The six images of a model.</summary>
 public sealed record KelvoClassicAvatarConfig(
     Cutout BodyTex, Cutout BrowsTex, Cutout EarsTex, Cutout FaceTex, Cutout LashesTex, Cutout HandTex);
@@ -27,6 +31,10 @@ public sealed class KelvoClassicAvatarGarmentConfigJson
 }
 
 /// <summary>What was read from an asset folder, whose images now belong to the caller, and the milliseconds that it took.</summary>
+/// <remarks>
+/// One base for the four results, so that an item's load report takes the times of any of them alike; the three kinds of
+/// folder that hold no JSON give a parsing time of 0.
+/// </remarks>
 public abstract record FolderReadResult<TConfig>(
     TConfig Config, long FileReadingTime, long JsonDeserializationTime, long TextureLoadingTime, long TextureCompressionTime);
 

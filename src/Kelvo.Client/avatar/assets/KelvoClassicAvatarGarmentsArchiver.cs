@@ -19,11 +19,18 @@ public static class KelvoClassicAvatarGarmentsArchiver
             return Task.FromResult<ReadUncompressedGarmentFilesFromDirectoryResult?>(null);
         }
 
-        var name = $"it_{itemId}_v{fetchingInfo.Version}_f2_s{fetchingInfo.Scale}_b{bodySize}{fetchingInfo.VariationTag}"
-            + KelvoClassicAvatarSystemUtils.GetJewelryVariationTag(jewelryVariationId, useSpecificCloseUpAsset)
-            + KelvoClassicAvatarSystemRepository.CloseUpTag(useSpecificCloseUpAsset);
-        return KelvoClassicAvatarArchiver.Read(fetchingInfo.Directory, folder => Read(folder, name));
+        // The file names are made only once the folder is found: a missing folder is the one thing reported, not also a
+        // jewellery tag that the game data lacks.
+        // The tag is read from the game data, which is not changed once loaded, so the reading's worker may read it too.
+        return KelvoClassicAvatarArchiver.Read(fetchingInfo.Directory, folder =>
+            Read(folder, NameOf(fetchingInfo, itemId, bodySize, useSpecificCloseUpAsset, jewelryVariationId)));
     }
+
+    private static string NameOf(
+        KelvoAvatarAssetsFetchingInfo fetchingInfo, int itemId, int bodySize, bool useSpecificCloseUpAsset, int jewelryVariationId) =>
+        $"it_{itemId}_v{fetchingInfo.Version}_f2_s{fetchingInfo.Scale}_b{bodySize}{fetchingInfo.VariationTag}"
+        + KelvoClassicAvatarSystemUtils.GetJewelryVariationTag(jewelryVariationId, useSpecificCloseUpAsset)
+        + KelvoClassicAvatarSystemRepository.CloseUpTag(useSpecificCloseUpAsset);
 
     private static async Task<ReadUncompressedGarmentFilesFromDirectoryResult?> Read(KelvoClassicAvatarArchiver folder, string name)
     {

@@ -20,6 +20,7 @@ public static class KelvoClassicAvatarModelArchiver
     }
 
     /// <summary>Logs the first of the files that is missing.</summary>
+    /// <remarks>The six names, body, brows, ears, face, lashes and hand, come as one list in the order that they are checked.</remarks>
     public static bool ModelFilesFound(Dictionary<string, FileInfo> indexedFileInfos, string directoryFullName, params string[] fileNames)
     {
         var missing = Array.Find(fileNames, name => !indexedFileInfos.ContainsKey(name));

@@ -6,6 +6,10 @@ using com.kelvo.platform;
 namespace com.kelvo.file;
 
 /// <summary>The body of a download, or why there is none.</summary>
+/// <remarks>
+/// Read-only properties, not settable fields: a response is made once by the downloader and only read after, and
+/// <see cref="Success"/> is worked out from <see cref="Data"/> so that the two can never disagree, not even in a default value.
+/// </remarks>
 public readonly struct AssetDownloaderResponse
 {
     public AssetDownloaderResponse(byte[] data) => Data = data;
@@ -20,7 +24,7 @@ public readonly struct AssetDownloaderResponse
     public string? Error { get; }
 }
 
-/// <summary>Fetches an archive into memory, once and past every cache.</summary>
+/// <summary>Fetches an archive into memory, past every cache; only a download that falls silent is asked for again.</summary>
 public static class AssetDownloader
 {
     /// <summary>

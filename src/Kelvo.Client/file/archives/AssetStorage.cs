@@ -13,8 +13,11 @@ public static class AssetStorage
 
     public static string StoragePath => Path.Combine(App.DataFolder, itemsCachePath);
 
-    /// <exception cref="IOException">The path leaves the storage.</exception>
-    /// <remarks>Names come from the game data and the asset server, so none may lead out of the storage.</remarks>
+    /// <exception cref="IOException">The path leaves the storage, or names the storage itself.</exception>
+    /// <remarks>
+    /// Names come from the game data and the asset server, so none may lead out of the storage, nor name the whole storage as
+    /// if it were one asset's folder.
+    /// </remarks>
     public static string GetFileFullPath(string path) =>
         SafePath.TryConfine(StoragePath, path, out var fullPath) ? fullPath : throw new IOException($"{path} leaves the item storage.");
 

@@ -9,7 +9,10 @@ public static class LocalisationCsvReader
 
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Localization;
 
-    /// <summary>The texts by language and key; no language at all when the header cannot be used.</summary>
+    /// <summary>
+    /// The texts by language and key; no language at all when the header cannot be used. A second row of a key already read is
+    /// reported as a row that cannot be used and passed over, so the first text stays and the rest of the sheet still loads.
+    /// </summary>
     public static Dictionary<string, Dictionary<string, string>> Read(string? file)
     {
         if (string.IsNullOrEmpty(file))

@@ -8,6 +8,7 @@ public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
 {
     private static LocalisationManager? _instance;
 
+    // The names of the sheets' built-in text files, not the files themselves: the engine reads a built-in text by its name.
     private readonly IReadOnlyList<string> textAssets = textAssets;
 
     public const string LocalesDirectory = "Localization";
@@ -17,6 +18,7 @@ public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
     private bool enableLocalisation;
 
     /// <summary>When set, <see cref="EnableLocalisation"/> answers with the value last read instead of reading it again.</summary>
+    /// <remarks>A property, as the game's classes show no public fields. Nothing in the game sets it, so the switch is read anew.</remarks>
     public bool enableLocalisationInited { get; set; }
 
     private readonly Dictionary<string, LocalisationSheet> sheets = [];

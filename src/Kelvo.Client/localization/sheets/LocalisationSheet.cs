@@ -7,6 +7,7 @@ public sealed class LocalisationSheet
     private Dictionary<string, string> dictionary = [];
 
     /// <summary>The name of the built-in file that the texts came from.</summary>
+    /// <remarks>A property that only loading sets: a sheet's texts and their source change together.</remarks>
     public string? textAsset { get; private set; }
 
     public void LoadDictionary(string textAsset, string languageId)

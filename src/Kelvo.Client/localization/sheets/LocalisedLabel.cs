@@ -13,6 +13,8 @@ public enum LocalisedType
 /// <summary>Drives the label on its node from the default sheet or from code, while sheet localisation is switched on.</summary>
 public sealed class LocalisedLabel : Component
 {
+    // What a scene would set on a label: views are built in code, so these are set only through SetKey, SetOverrideText and
+    // SetEmpty, which keep the three in step.
     public string keyName { get; private set; } = "";
 
     private Label? _text;

@@ -22,8 +22,20 @@ public sealed class VariationPickerTests : ClientTest
 
     private static List<CatalogViewVariation> Variations => [new(Slim, "Slim", IsDefault: true), new(Curvy, "Curvy", IsDefault: false)];
 
+    private static Label Label(Node row) => row.Descendants().Select(node => node.Get<Label>()).OfType<Label>().Single();
+
     private Node Row(string name) =>
         _picker.Node.Descendants().First(node => node.Name == "Variation" && node.Descendants().Any(it => it.Get<Label>()?.Text == name));
+
+    [Fact]
+    public void OnlyTheChosenRowStandsInBold()
+    {
+        _picker.Show(CategoryType.Garment);
+        Run(0.6);
+
+        Assert.Equal(FontWeight.Bold, Label(Row("Slim")).Style.Weight);
+        Assert.Equal(FontWeight.Regular, Label(Row("Curvy")).Style.Weight);
+    }
 
     [Fact]
     public void TappingTheVariationChosenWhenThePickerOpenedOnlyClosesIt()

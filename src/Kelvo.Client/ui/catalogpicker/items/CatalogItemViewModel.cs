@@ -7,6 +7,11 @@ namespace com.kelvo.ui.catalogpicker;
 /// One catalogue item as every screen sees it: its record, what the player has of it, and its view state. The lists are
 /// shared with the data source and must not be changed.
 /// </summary>
+/// <remarks>
+/// Its data are properties in place of plain fields, so that a list left unset reads as empty rather than null, the thumbnail's
+/// address is worked out only when asked for, and <see cref="selected"/> can tell of its change; the log line renders them as
+/// it would fields.
+/// </remarks>
 public sealed partial class CatalogItemViewModel : CatalogTileData
 {
     private (int Version, int Size) _thumbnail;

@@ -13,6 +13,8 @@ public sealed partial class CatalogVariationPicker
     private Button _darkBackgroundButton = null!;
     private Node _canvasGroup = null!;
 
+    // Built in code, as every view of the game is: what a scene would set is made here, and each row is made anew rather than
+    // copied from a template row.
     protected override Node Build() =>
         Box("Variations",
             _darkBackgroundButton = _darkBackground.Tappable(feedback: ButtonFeedback.None),

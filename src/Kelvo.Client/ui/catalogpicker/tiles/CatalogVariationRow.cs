@@ -6,9 +6,11 @@ public sealed class CatalogVariationRow(CatalogViewVariation variation, Action<C
     public const float Height = 30;
 
     private static readonly TextStyle Normal = Font.Small with { Size = 12 };
-    private static readonly TextStyle Bold = Normal with { Weight = FontWeight.SemiBold };
+    private static readonly TextStyle Bold = Normal with { Weight = FontWeight.Bold };
 
     private readonly Label variationText = Label(Normal, variation.Name).OneLine().Grow();
+
+    // A tick stands beside the bold name of the chosen row: at the row's small size a change of weight alone is easily missed.
     private readonly Picture _tick = Icon(Icons.Check, 14, Palette.GoldInk);
     private CatalogViewVariation variation = variation;
     private Button variationButton = null!;
