@@ -104,6 +104,8 @@ public sealed class RacesRewardService(IRacesService racesService)
     }
 
     /// <summary>The amounts come from the race's tier for the final rank, never from the claim's answer.</summary>
+    /// <remarks>A race that the game data no longer defines has no tier to pay, so it ends the payout as one without a prize
+    /// rather than failing on the missing definition.</remarks>
     private void GiveCurrencyReward(Payout payout)
     {
         if (!payout.Reply.TryGetPlayerRanking(payout.PlayerId, out var row)

@@ -49,6 +49,8 @@ public sealed class FashionStatusCloudMessageService(IPlayerProfileService profi
         return isOwn;
     }
 
+    // Before the first profile fetch there are no cached looks to move: the message is refused as one for another milestone,
+    // rather than failing on the missing figures.
     private void OnMilestoneProgressed(TopRatedLookMilestoneProgressedMessage message)
     {
         if (profileService.TopRatedLooksCachedData is not { } looks || looks.MilestoneId != message.MilestoneId)

@@ -66,8 +66,9 @@ public sealed class FashionStatusService(ILeaderboardService leaderboardService,
             return;
         }
 
-        // Neither request fails the fetch: a failed position request answers position 0, which the rank shows as not placed, and
-        // a failed profile fetch leaves the profile service's last figures in place. The panel is built again from those.
+        // A failed request does not fail the fetch: a failed position request answers position 0, which the rank shows as not
+        // placed, and a failed profile request leaves the profile service's last figures in place; the panel is built again from
+        // those. Only a profile that the backend sends without its milestone fails the fetch, and the cache then stays as it was.
         var rank = _parser.ParseIntoLeaderboardTrackerData(await position);
         CachedPanelData = new(profile, [rank, FiveStarLooksTracker(), DailyGoalTracker()], isEnabled);
         (_isInitialized, _wasLeaderboardLocked) = (isEnabled, rank.State == FashionStatusTrackerStates.BLOCKED);

@@ -20,6 +20,7 @@ public sealed class ExtenderKitsSuccessPopup : SuccessPopup
 
         (_title.Text, _image.Node.Active) = (success.Text, false);
         _image.OnImageDownloaded = _ => _image.Node.Active = true;
+        // A kit without a picture has no address: nothing is fetched, and the text shows alone rather than after a failed download.
         if (success.ImageRemotePath.Length > 0)
         {
             _image.DownloadImage(success.ImageRemotePath, success.ImageSavePath);

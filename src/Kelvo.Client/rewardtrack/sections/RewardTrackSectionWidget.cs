@@ -11,15 +11,20 @@ public sealed class RewardTrackSectionWidget : GenericListItem<RewardTrackSectio
     private readonly Shape _reachedGoalMark = Pip(16);
     private readonly Label _targetPointsLabel = Label(Font.Figures).Lines(1);
 
+    // The two taps are events, which start without listeners and are raised only when they have some; that is the same as
+    // actions that are called when set.
     public event Action<RewardTrackSectionViewModel, RewardViewModel>? FreeRewardClicked;
 
     public event Action<RewardTrackSectionViewModel, RewardViewModel>? PremiumRewardClicked;
 
+    // Init-only properties rather than fields: whoever places the section sets its colours when it is made.
     public Rgba backgroundColor { get; init; } = Rgba.White;
     public Rgba fillColor { get; init; } = Rgba.FromHex(0xFFEB04);
 
     public override void Refresh()
     {
+        // The meter shows a share from 0 to 1, so the section's points are placed on it as the share of the way from its minimum
+        // to its maximum; the meter clamps what lies outside, as a slider from the minimum to the maximum would.
         // A tier without a span of points is full as soon as it is reached, rather than a division by nothing.
         var span = data.MaxPoints - data.MinPoints;
         _slider.Value = span > 0 ? (float)(data.Points - data.MinPoints) / span : data.Points >= data.MaxPoints ? 1 : 0;

@@ -5,6 +5,7 @@ namespace com.kelvo.rewardtrack;
 /// <summary>A plain list of a track's tiers, which passes on their taps.</summary>
 public sealed class RewardTrackSectionsList() : GenericList<RewardTrackSectionWidget, RewardTrackSectionViewModel>(() => new())
 {
+    // Events that start without listeners: each handler forwards a tap only when someone listens.
     public event Action<RewardTrackSectionViewModel>? ItemClicked;
 
     public event Action<RewardTrackSectionViewModel, RewardViewModel>? FreeRewardClicked;

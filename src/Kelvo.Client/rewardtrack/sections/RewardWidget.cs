@@ -9,6 +9,8 @@ public sealed class RewardWidget : GenericListItem<RewardViewModel>
     private readonly Picture _image = Emblem(null, 56);
     private readonly Shape _background = Fill(Palette.Paper, Radii.Card);
 
+    // The colours are init-only properties rather than fields: whoever places the widget sets them when it is made, and the
+    // refresh never changes them.
     public Rgba lockedColor { get; init; } = new(0.2f, 0.2f, 0.2f, 1);
     public Rgba notEnoughPointsColor { get; init; } = new(0.4f, 0.4f, 0.4f, 1);
     public Rgba availableColor { get; init; } = Rgba.White;
@@ -17,6 +19,7 @@ public sealed class RewardWidget : GenericListItem<RewardViewModel>
     public override void Refresh()
     {
         (_label.Text, _image.Sprite) = (data.Title, data.Image);
+        // A state without a colour of its own is shown as available: a small tile is not worth failing the list over.
         _image.Color = _background.Color = data.State switch
         {
             RewardViewModel.States.UnavailableNotEnoughPoints => notEnoughPointsColor,
@@ -26,6 +29,7 @@ public sealed class RewardWidget : GenericListItem<RewardViewModel>
         };
     }
 
+    // The whole tile is the button: a tap anywhere on it, while it is shown, passes its reward on.
     protected override Node Build() =>
         Column("RewardWidget", gap: Space.XS, Box("Tile", _background, _image).High(72), _label).Wide(88).Tappable(InvokeOnClicked).Node;
 }

@@ -9,6 +9,9 @@ public sealed class RewardTrackService
     private RewardTrackEvent? rewardTrackEvent;
     private RewardTrackEvent? nextRewardTrackEvent;
 
+    // The gateway, the tables and the progress are properties with private setters where a keeper might have open fields:
+    // callers read them, and only this service replaces them.
+
     /// <summary>The gateway to the backend, made anew by <see cref="Initialize"/>.</summary>
     public RewardTrackAPIHandler RewardTrackAPIHandler { get; private set; } = new();
 
@@ -29,6 +32,7 @@ public sealed class RewardTrackService
     public bool IsPremiumEnabled => MyProgress.PremiumEnabled;
 
     /// <summary>The tiers passed, the points gained since the last of them, and the span to the next; 0 when there is none.</summary>
+    /// <remarks>Static, as it reads nothing of the keeper: it works on the tiers it is given.</remarks>
     public static (int Tier, int ExtraPoints, int TargetPoints) GetCurrentTierAndExtraXP(List<RewardTrackTier> tiers, int myCurrentExp)
     {
         if (tiers.Count == 0)
@@ -127,5 +131,6 @@ public sealed class RewardTrackService
 
     public void UpdatePremiumStatus() => MyProgress.PremiumEnabled = true;
 
+    /// <summary>Without a current event there is no promotion to tell of: the text is empty rather than a failure.</summary>
     public string GetVIPPopupText() => rewardTrackEvent?.VipPromoText ?? "";
 }

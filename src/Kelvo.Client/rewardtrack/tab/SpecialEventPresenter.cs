@@ -84,7 +84,8 @@ public sealed class SpecialEventPresenter
             return;
         }
 
-        // On the feed the pip is brought up to date before the tutorial hears of it.
+        // On the feed the pip is brought up to date before the tutorial hears of it, at once when the progress is already
+        // fetched; a check that must fetch first leaves the tutorial the pip as it was.
         if (pageName == nameof(PagesNames.Feed))
         {
             SetActiveEventButton(_specialEventButton).Forget();
