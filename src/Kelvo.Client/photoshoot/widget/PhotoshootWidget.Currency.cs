@@ -12,6 +12,8 @@ public sealed partial class PhotoshootWidget
     /// <summary>The out-of-currency flow that interrupted a submission is over, whether or not anything was bought.</summary>
     public event Action? OnPurchaseFromOOCCompleted;
 
+    // The store is a short visit from the look being dressed: it opens without the tab bar, so that the player leaves it by
+    // the back button, which leads back to the look, rather than by a tab.
     public static void OpenStore() =>
         NavigationUtils.GoTo(PagesNames.Store, JsonConvert.SerializeObject(new StoreNavigationData { hideTabBar = true }));
 

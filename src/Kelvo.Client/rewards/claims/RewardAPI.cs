@@ -4,6 +4,10 @@ using Newtonsoft.Json;
 namespace com.kelvo.rewards;
 
 /// <summary>The backend's claim endpoints. No call of it ever throws.</summary>
+/// <remarks>
+/// A claim pays, so both endpoints are sent as one action of the player rather than as a plain request: a try that got no
+/// answer is sent again under its key, which the backend answers as it did the first time without granting the reward twice.
+/// </remarks>
 public sealed class RewardAPI
 {
     public const string REWARD_URL = "/api/v1/rewards";

@@ -50,8 +50,8 @@ public sealed class RewardService(IPopupsService popupsService) : IRewardService
             onError?.Invoke();
         }
 
-        // A reply that claimed nothing at all is a failure, not a partial success: telling the caller that it succeeded would have
-        // it show rewards that were never granted.
+        // A reply that refused every reward it was asked for is a failure, not a partial success: telling the caller that it
+        // succeeded would have it show rewards that were never granted.
         if (reply is { errors.Count: 0 } or { playerRewards.Count: > 0 })
         {
             KelvoLogger.Log(Feature, $"Success to claim rewards : {ids}.");

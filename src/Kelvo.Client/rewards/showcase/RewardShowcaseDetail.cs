@@ -8,6 +8,10 @@ using static com.kelvo.narrative.QuestRewardShowcasePopupData;
 namespace com.kelvo.rewards;
 
 /// <summary>The reward that a quest or chapter stage shows off.</summary>
+/// <remarks>
+/// The details are records, their values read-only properties: a detail is made whole once and never changed, and the factory
+/// makes a catalogue item's detail by copying a bare one with the item's price, names and category filled in.
+/// </remarks>
 public abstract record RewardShowcaseDetail
 {
     public static RewardItemData GetRewardDataForItem(int itemId)

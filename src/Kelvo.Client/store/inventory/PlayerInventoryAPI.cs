@@ -12,6 +12,10 @@ public sealed partial class PlayerInventoryAPI : GenericSingletonSafe<PlayerInve
     private Inventorydata inventorydata = new();
 
     /// <summary>In such a challenge nothing counts as worn, and wearing leaves no mark.</summary>
+    /// <remarks>
+    /// The current challenge is read from the game's one challenge manager rather than from a reference of the inventory's
+    /// own: an inventory created on first access would have none, and these two questions would go unanswered.
+    /// </remarks>
     private static bool NoOwnershipNeeded =>
         ChallengeManager.Shared is { CurrentChallengeId: not ChallengeManager.NoChallenge } challenges
         && challenges.GetCurrentChallengeModel().NoOwnershipNeeded;
@@ -38,6 +42,7 @@ public sealed partial class PlayerInventoryAPI : GenericSingletonSafe<PlayerInve
         return isUnlocked;
     }
 
+    // A purchase is what most callers report, so the item counts as bought unless the caller says it was recharged.
     public void AddOwnedItem(int itemId, bool isRecharging = false)
     {
         if (IsOwnedItem(itemId))

@@ -8,6 +8,8 @@ namespace com.kelvo.store;
 /// <summary>What purchases, recharges and renewals have in common.</summary>
 internal static class ItemReplies
 {
+    // An item id names one catalogue item, which the look wears in one place only, so the order in which the garments, hair,
+    // background and make-up are searched cannot change which model is found.
     public static CatalogItemViewModel? FindWorn(this PhotoshootState look, int itemId) =>
         look.GetAllSelectedViewModels(includedModel: false).Find(item => item.Id == itemId);
 

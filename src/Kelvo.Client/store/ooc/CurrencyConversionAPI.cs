@@ -14,6 +14,8 @@ public sealed class CurrencyConversionAPI
     {
         try
         {
+            // An exchange pays in gems, so it goes as one action of the player: a try that got no answer is sent again under its
+            // key, which the backend answers as it did the first time without taking the gems twice.
             var body = await Backend.Act(KelvoHttpVerbs.Post, URL_CURRENCY_CONVERSION, BackendJson.Write(request));
             if (body.Length == 0)
             {
@@ -32,6 +34,10 @@ public sealed class CurrencyConversionAPI
     }
 
     /// <summary>An amount of one currency to give for another.</summary>
+    /// <remarks>
+    /// Its three values are read-only properties set when it is made, written to JSON in the order they are declared here:
+    /// a request is never changed once built.
+    /// </remarks>
     public sealed class CurrencyConversionRequestData(InGameCurrencies from, InGameCurrencies to, int amount)
     {
         public string convertFrom { get; } = AddSAtTheEnd(from.ToString());

@@ -20,6 +20,7 @@ public sealed class CurrencyConversionService(UserWallet userWallet)
     private readonly CurrencyConversionAPI? _currencyConversionAPI = GameData.TryGet(RatesKey, out string? _) ? new() : null;
 
     /// <summary>Whether the rate table was read and found sound; a service without one prices nothing.</summary>
+    /// <remarks>Worked out from the table rather than kept beside it, so that the two can never disagree.</remarks>
     private bool _isInitialized => _gemsConverstionRates.Length > 0;
 
     private int Gems => _userWallet.GetAmount(InGameCurrencies.Gem);

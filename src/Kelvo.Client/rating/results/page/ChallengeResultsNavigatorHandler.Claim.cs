@@ -13,7 +13,10 @@ public sealed partial class ChallengeResultsNavigatorHandler
 
     public bool CanClaimReward() => _challengeEntryResult.Reward is { Exists: true, IsClaimed: false };
 
-    /// <summary>False when the claim failed: the result then stays unread, to be collected another time.</summary>
+    /// <summary>
+    /// False when the claim failed: the result then stays unread, to be collected another time. The page has credited the
+    /// reward before the claim is answered, so it needs the answer to take a refused reward back.
+    /// </summary>
     public async Task<bool> CollectReward()
     {
         var result = _challengeEntryResult;

@@ -5,7 +5,11 @@ using Newtonsoft.Json;
 namespace com.kelvo.rating;
 
 /// <summary>Finds the result that the page is opened for, and does the backend's side of collecting it.</summary>
-/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
+/// <remarks>
+/// It lives in the ratings' namespace, as every type in its folder does. Nothing is wired to it in a scene: the page builds
+/// it with its presenter, finds the animator on its own node, and the notifications and gift box pages it opens are fixed
+/// pages of the navigator, whose full paths are worked out when they are opened.
+/// </remarks>
 public sealed partial class ChallengeResultsNavigatorHandler(ChallengeResultsPresenter presenter) : MenuDataHandler
 {
     private string _challengeEntryId = "";
