@@ -3,6 +3,11 @@ using com.kelvo.tasks;
 namespace com.kelvo.narrative;
 
 /// <summary>The round portrait of a quest's character.</summary>
+/// <remarks>
+/// The default picture is an icon of its own, shown in the portrait's place, rather than a sprite put into the portrait: the
+/// icon is drawn at its own size in the theme's colour, where a sprite in the portrait would be cropped to its circle. The
+/// node's own alpha stands for a canvas group's.
+/// </remarks>
 public sealed class QuestCharacterIcon(float size = 44) : Component
 {
     private readonly CharacterView _characterIcon = new(closeUp: true);
