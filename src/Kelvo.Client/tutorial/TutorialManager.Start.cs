@@ -61,12 +61,16 @@ public sealed partial class TutorialManager
         TutorialSceneReferenceHolder.Instance.overlayDiaogueRect = _popupParent;
         TutorialSceneReferenceHolder.Instance.challengeHighlight = _challengeHighlight;
         TutorialSceneReferenceHolder.Instance.swipeDownHandAnimation = () => new SwipeDownHandAnimation().Node;
+        // Earlier listeners are dropped. A signal with no listener dispatches to nobody, so emptying it stands for the
+        // do-nothing handler that an event would be reset to.
         OnTutorialEventRaised.Clear();
         (CompletingNodeIndex, IsBelongsToGroup) = (-1, false);
         isActive = true;
         _flags.ResetForRun();
     }
 
+    // The two restore steps are handed the saved record rather than reading the profile themselves, so that the call shows what
+    // they restore from: the local player's record, as every save writes it.
     private void UpdateStatusForGroupNodes(FTUECustomData saved)
     {
         IsAnyGroupNodeCompleted = saved.completedGroupNodeIndexes.Count > 0;

@@ -100,7 +100,8 @@ public sealed partial class TutorialManager : Component
 
     // The skip button is a child of this manager and goes with it, so its action needs no unhooking. A manager that goes after
     // a newer one has taken its place leaves the shared events as they are, for clearing them would deafen the newer one; its
-    // own routines end with it.
+    // own routines end with it. Emptying the tab signal stands for resetting it to a do-nothing handler, as a signal with no
+    // listener dispatches to nobody; and the going manager stops hearing game events, which it could no longer play.
     protected override void OnDestroyed()
     {
         if (_live == this)

@@ -3,6 +3,12 @@ using com.kelvo.tasks;
 namespace com.kelvo.narrative;
 
 /// <summary>The round portrait of a quest's character.</summary>
+/// <remarks>
+/// The portrait is the dialogues' character view in its close-up form, so a face sits in the disc as it does in a dialogue.
+/// The default picture is an icon of its own, shown in the portrait's place, rather than a sprite put into the portrait: the
+/// icon is drawn at its own size in the theme's colour, where a sprite in the portrait would be enlarged to a face's framing.
+/// The node's own alpha stands for a canvas group's.
+/// </remarks>
 public sealed class QuestCharacterIcon(float size = 44) : Component
 {
     private readonly CharacterView _characterIcon = new(closeUp: true);

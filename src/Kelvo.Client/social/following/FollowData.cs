@@ -14,6 +14,8 @@ public sealed class FollowData
     public string uniqueUsername = "";
     public ChallengeEntry? profileChallengeEntry;
 
+    // Read-only outside the row: only Initialize makes the loader, for the row's own entry, so no screen can pair a row with
+    // another row's picture.
     [JsonIgnore]
     public ChallengeEntryImage? challengeEntryImage { get; private set; }
 

@@ -21,6 +21,7 @@ public sealed class FollowingAPIResponse
 
     public Exception? Error { get; }
 
+    /// <summary>Read from the entry rather than kept beside it, so that a response can never report success without one.</summary>
     public bool Success => Entry is not null;
 
     public bool Failure => !Success;

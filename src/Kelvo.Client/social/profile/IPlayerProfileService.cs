@@ -13,6 +13,11 @@ public interface IPlayerProfileService
 
     bool HasRewardsToClaim();
 
+    /// <summary>Raised after each successful update.</summary>
+    /// <remarks>
+    /// An event rather than a callback member that anyone may read and set: listeners add and remove themselves as with a
+    /// multicast callback, but none can replace or clear the others' handlers.
+    /// </remarks>
     event Action? OnDataUpdated;
 
     Task<PlayerProfileData> GetOtherPlayerProfileData(string otherPlayerId);

@@ -5,6 +5,10 @@ using Newtonsoft.Json;
 namespace com.kelvo.social;
 
 /// <summary>The client of the backend's player endpoints.</summary>
+/// <remarks>
+/// It keeps no writer setting of its own: the backend's shared writer already leaves null members out, which is what lets a
+/// patch send only the members its caller filled, and one setting for every body cannot drift from another.
+/// </remarks>
 public sealed class PlayerProfileAPI
 {
     public const string INIT_URL = "/api/v1/players";

@@ -13,6 +13,7 @@ public sealed class PlayerProfileResponse
 
     public Exception? Exception { get; }
 
+    /// <summary>Read from the profile rather than kept beside it, so that a response can never report success without one.</summary>
     [MemberNotNullWhen(true, nameof(PlayerProfile))]
     public bool Success => PlayerProfile is not null;
 }

@@ -36,6 +36,10 @@ public abstract class NodeCommonProperties
     }
 
     /// <summary>Has the home feed offer the challenge's play button as a target, or enter the challenge.</summary>
+    /// <remarks>
+    /// The request is a signal rather than a multicast callback: a signal with no listener dispatches to nobody, which is the
+    /// check for listeners, and adding a listener removes an equal one first, so each is held once.
+    /// </remarks>
     public void CheckAndRequestChalllenegActivation()
     {
         if (activateChallenge)

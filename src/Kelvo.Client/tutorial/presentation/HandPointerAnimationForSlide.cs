@@ -1,6 +1,7 @@
 namespace com.kelvo.tutorial;
 
 /// <summary>Has a tilted hand tap three times and then slide down, whenever it is shown.</summary>
+/// <remarks>The scene hands over the hand as it builds it, so the hand it animates is never missing.</remarks>
 public sealed class HandPointerAnimationForSlide(Node hand) : Component
 {
     private const int Taps = 3;

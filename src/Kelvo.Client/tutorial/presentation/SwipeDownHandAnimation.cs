@@ -19,6 +19,9 @@ public sealed class SwipeDownHandAnimation : Component
     private Sequence? _loop;
 
     /// <summary>The seconds of each move, and of the wait for it to end.</summary>
+    /// <remarks>
+    /// An init-only setting: it is given where the template is made and fixed from then on, so a running loop never changes pace.
+    /// </remarks>
     public float delayTime { get; init; } = 0.6f;
 
     /// <summary>Starts the loop from where the hand stands now.</summary>

@@ -25,6 +25,8 @@ public sealed class NewQuestPopup : CancelablePopup
         SetDataSingleConfirmButton(
             LocalizedTexts.NEW_QUEST_POPUP_HEADER, data.Description, data.ButtonText, () => Answer(Finish), darkBackground: true,
             dismissOnConfirm: false);
+        // The confirm and cancel callbacks are slots that each request sets anew, not events added to: a popup shown again is
+        // wired once, to the request it shows. The popup's close button reaches the same cancel slot.
         CancelButtonClicked = () => Answer(Cancel);
         _characterIcon.SetSprite(data);
 

@@ -12,6 +12,8 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
     private const float PictureHeight = 240;
 
     private readonly GiftDescription _giftDescription = new();
+    // The lid is asked of the file manager through the image beside it, which is the requester and owns the texture it
+    // shows, and withdraws the request when the popup clears it for another showcase or goes.
     private readonly DownloadableImage _giftBoxImage = new();
     private readonly Picture _itemImage = Picture();
     private readonly Picture _iconImage = Picture();
@@ -25,6 +27,8 @@ public sealed class QuestRewardShowcasePopup : CancelablePopup
 
     public QuestRewardShowcasePopup()
     {
+        // Heard for the popup's whole life rather than rewired by each request: it is added once, so a popup shown again is
+        // never wired twice, and it reads the request of the moment, which is what rewiring would give it.
         OnHideFinished += Finish;
         // The lid's image is switched on once its file has come, whether or not the file holds a picture; without one it
         // draws nothing.
