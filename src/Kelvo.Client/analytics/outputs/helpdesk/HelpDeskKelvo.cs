@@ -9,8 +9,9 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
 {
     private static readonly HelpDeskSettingsItem None = new("", "", "");
 
-    // The wrapper's state is shown to others as properties that only it sets. The chosen settings and the balances are each kept
-    // as one record, so that the three texts of either always change together; the texts are read through it.
+    // The wrapper's state is shown to others as properties that only it sets, but for the settings list. The chosen settings and
+    // the balances are each kept as one record, so that the three texts of either always change together; the texts are read
+    // through it.
 
     private HelpDeskSettingsItem _settings = None;
     private HelpDeskIAPItem _HelpDeskIAPItem = new(0, "", "", "");
