@@ -3,6 +3,7 @@ using com.kelvo.rewards;
 namespace com.kelvo.analytics;
 
 /// <summary>A claimed reward as the game-analytics service counts it: a kind, and an id or an amount.</summary>
+/// <remarks>A record's read-only properties: both are set by its constructor and nothing changes them after.</remarks>
 public sealed record RewardAnalyticsData(string rewardType, float rewardValue);
 
 /// <summary>Turns claimed rewards into analytics data.</summary>

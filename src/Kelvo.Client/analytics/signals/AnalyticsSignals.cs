@@ -6,7 +6,11 @@ namespace com.kelvo.analytics;
 /// The hub through which features report events without knowing where they go.
 /// A producer builds one data object per event and leaves it alone once it is dispatched.
 /// </summary>
-/// <remarks>The hub lives in the analytics namespace with the outputs that consume it, as every file of this folder does.</remarks>
+/// <remarks>
+/// The hub lives in the analytics namespace with the outputs that consume it, as every file of this folder does.
+/// A data class shows its fields as read-only properties (the tooltip's type alone may be set), and a data class without an
+/// interface is a record: a consumer may keep the object and read it later, so what it carries stays as it was made.
+/// </remarks>
 public static partial class AnalyticsSignals
 {
     public const string EXTENDER_KITS_LOG_HEADER = "Extender Kits";

@@ -5,6 +5,7 @@ namespace com.kelvo.analytics;
 /// <summary>Applies the direct stream's settings at the start, and can sign its service account in.</summary>
 public sealed class CloudIdentity : GenericSingletonSafe<CloudIdentity>
 {
+    // The token and the flag are properties that only the sign-in sets: others may read them but never put a token of their own.
     /// <summary>The access token of the last sign-in; it is never written to a log.</summary>
     public static string jwt { get; private set; } = "";
 

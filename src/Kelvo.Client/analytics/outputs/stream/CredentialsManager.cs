@@ -9,6 +9,9 @@ public static class CredentialsManager
     private const int InitialBatchSize = 30;
     private const int ConfiguredBatchSize = 5;
 
+    // The settings of an environment come with the build as one record, so the region, pools, stream and account below are read
+    // through it and change together. They, the name and the batch size are properties that only the settings' application sets;
+    // the subject id is set by the sign-in alone.
     /// <summary>The region, pools, stream and service account.</summary>
     public static DirectStreamSettings Settings { get; private set; } = new();
 

@@ -31,6 +31,8 @@ public sealed class ProfileSlideInputDetector : Component, IWheelHandler
 
     public event Action<PointerEvent>? OnClickedDetected;
 
+    // This and the threshold are set with the component, so they are properties set only as it is made: nothing may change how
+    // gestures are judged while the page is up.
     public bool detectSwipeOnlyAfterRelease { get; init; }
 
     /// <summary>How far a gesture must go up or down to be a swipe.</summary>
