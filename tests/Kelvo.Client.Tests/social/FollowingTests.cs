@@ -38,6 +38,25 @@ public sealed class FollowingTests : BackendTest
     }
 
     [Fact]
+    public void AFailedCheckGivesTheViewBackAsItWasAndAGoneViewIsLeftAlone()
+    {
+        using var presenter = new FollowPresenter();
+        Server.On(Check, "", 500);
+        var view = Spawn(new FollowButtonView());
+        var gone = Spawn(new FollowButtonView());
+
+        view.SetPlayerId("a");
+        gone.SetPlayerId("a");
+        gone.Node.DestroyNow();
+        RunUntil(() => view.Interactable);
+
+        Assert.True(view.Node.Find("Follow")!.Active);
+        Assert.False(view.Node.Find("Unfollow")!.Active);
+        Assert.False(gone.Interactable);
+        Assert.Contains(Breadcrumbs, line => line.Contains("Error fetching following data for player a: "));
+    }
+
+    [Fact]
     public void ADisabledFollowViewIgnoresTapsUntilEnabledAgain()
     {
         using var presenter = new FollowPresenter();
