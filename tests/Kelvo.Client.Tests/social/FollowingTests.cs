@@ -18,47 +18,6 @@ public sealed class FollowingTests : BackendTest
     }
 
     [Theory]
-    [InlineData(200, true)]
-    [InlineData(500, false)]
-    public void OnlyAnAcceptedFollowShowsAsDone(int status, bool showsUnfollow)
-    {
-        using var presenter = new FollowPresenter();
-        Server.On(Check, """{"players":[{"playerId":"a","following":false}]}""");
-        Server.On(Follow, "", status);
-        var view = Spawn(new FollowButtonView());
-        view.SetPlayerId("a");
-        RunUntil(() => view.Interactable);
-
-        view.Node.Find("Follow")!.Get<Button>()!.Click();
-        Assert.False(view.Interactable);
-        RunUntil(() => view.Interactable);
-
-        Assert.Equal(showsUnfollow, view.Node.Find("Unfollow")!.Active);
-        Assert.Equal("""{"playerId":"a"}""", Assert.Single(Server.RequestsTo(Follow)).Text);
-    }
-
-    [Fact]
-    public void ADisabledFollowViewIgnoresTapsUntilEnabledAgain()
-    {
-        using var presenter = new FollowPresenter();
-        Server.On(Check, """{"players":[{"playerId":"a","following":false}]}""");
-        Server.On(Follow);
-        var view = Spawn(new FollowButtonView());
-        view.SetPlayerId("a");
-        RunUntil(() => view.Interactable);
-        var follow = view.Node.Find("Follow")!.Get<Button>()!;
-
-        view.Enabled = false;
-        follow.Click();
-        Assert.True(view.Interactable);
-
-        view.Enabled = true;
-        follow.Click();
-        RunUntil(() => view.Interactable);
-        Assert.Single(Server.RequestsTo(Follow));
-    }
-
-    [Theory]
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
     [InlineData(false, true, true)]

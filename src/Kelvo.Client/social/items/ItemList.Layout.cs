@@ -22,6 +22,7 @@ public sealed partial class ItemList
                 _allItemsOwnedText = Row("AllOwned", gap: Space.XS,
                     Icon(Icons.Check, 16, Palette.GoldInk),
                     Label(Font.Caps, LocalizedTexts.LOOK_DETAIL_ALL_OWNED, Palette.GoldInk)),
+                // Given its work once, when built, rather than each time the list is enabled: a disabled list takes no taps.
                 _buyAllButton = OutlineButton("BuyAll", "", BuyAll).Small())
                 .High(Space.SmallButtonHeight),
             new ScrollRectNested(Axis.Vertical, container = Grid("Items", Columns, TileHeight, Space.S)).High(0).GrowTall());

@@ -24,6 +24,7 @@ public sealed class FollowButton : Component
     /// <summary>Raised with the new state once the server has accepted a change.</summary>
     public event Action<bool>? FollowingChanged;
 
+    // Given by whoever makes the button and never changed after, so it is set once, at making, and read as a field would be.
     public bool isInactiveOnFollow { get; init; }
 
     // Until its owner tells it otherwise the button offers a follow, as its caption says, so a tap does what it reads.
@@ -84,6 +85,8 @@ public sealed class FollowButton : Component
     // A button made before the game's services were registered takes the service at its first tap instead.
     protected override void OnCreated() => _followingService = ServiceLocator.Get<IFollowingService>();
 
+    // The tap is wired once, here, and acts on the player that the last Initialize named: binding the button to another
+    // player then only changes that name, and a tap can never reach a player the button no longer stands for.
     protected override Node Build()
     {
         _button.Clicked += () => PerformFollowAction(_playerID).Forget();

@@ -20,6 +20,8 @@ public sealed partial class FollowCellView
                     _followProfilePicture = Photo(Corners.Round))
                     .Sized(PortraitSide).Background(Palette.GoldWash, Corners.Round),
                 _followDisplayName = Label(Font.BodyStrong).Verbatim().Lines(1).Split())
+                // Wired once: the tap opens the profile of whichever player the cell holds when it is tapped, so a refilled cell
+                // needs no new listener and can never open the player it held before.
                 .High(Height).Split().Tappable(OnTapped),
             _followButton = new FollowButton().Wide(ButtonWidth)
                 .Also(button => button.FollowingChanged += OnFollowingChanged),

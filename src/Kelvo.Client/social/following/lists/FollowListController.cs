@@ -70,6 +70,8 @@ public sealed class FollowListController : Component, IRecyclerSource
     public RecyclerCell GetCellView(Recycler recycler, int dataIndex) =>
         recycler.Take<FollowCellView>().Named($"Follower Cell: {dataIndex}").Also(cell => cell.SetData(_data[dataIndex]));
 
+    // The recycler is this list's own and serves no other, so it is given its source and its scroll callback once, when built,
+    // rather than again with every filling.
     protected override Node Build()
     {
         _scroller.Source = this;

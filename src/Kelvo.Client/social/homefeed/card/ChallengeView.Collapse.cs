@@ -6,6 +6,8 @@ public sealed partial class ChallengeView
     private const float FadeOutRate = 2;
 
     private Routine? _fadeRoutine;
+
+    // The fold is a tween that the card owns and the engine runs, so no routine of the card's own drives it.
     private Tween? _tween;
     private bool _canDismiss;
 

@@ -18,6 +18,7 @@ public sealed partial class ChallengeView : BaseScrollerCellView
     private BackendAnalyticsService? _backendService;
 
     /// <summary>The tile shown. Setting it shows the tile on this card and fetches its cover.</summary>
+    // The tile shown is always the one last displayed, so this one store serves for both, and no second copy can fall behind.
     public HomeFeedChallengeData? Data
     {
         get => _data;

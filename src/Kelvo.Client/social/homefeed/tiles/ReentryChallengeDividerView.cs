@@ -7,6 +7,7 @@ public sealed class ReentryChallengeDividerView : HomeFeedTileView<ReentryChalle
     private readonly Label description = Label(Font.Small, color: Palette.InkSoft).Centered().Lines(2);
 
     /// <summary>The divider shown.</summary>
+    // The feed's cells keep their tile in one place, the base's, so this name reads it there rather than hold a second copy.
     public ReentryChallengeDividerData? reentryChallengeDividerData => Data;
 
     protected override void Show(ReentryChallengeDividerData tile) => (title.Text, description.Text) = (tile.Title, tile.Description);

@@ -19,6 +19,8 @@ public sealed partial class ProfileLogo(float size = 96) : Component
     /// <summary>Raised with the filled share, which may exceed 1.</summary>
     public event OnRadialProgressUpdated? onRadialProgressUpdated;
 
+    // The badge's two switches are given by whoever makes it and never change after, so they are set once, at making, and
+    // read as fields would be.
     /// <summary>Shows the local player even while somebody else's profile is open.</summary>
     public bool localPlayerOnly { get; init; }
 

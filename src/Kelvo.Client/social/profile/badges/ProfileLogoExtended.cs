@@ -46,6 +46,7 @@ public sealed partial class ProfileLogoExtended(float size = 144) : Component
             ShowPreviousExperience(player);
         }
 
+        // The logo's own opacity covers all that it holds, so it serves as the group whose opacity fades in.
         Node.TweenAlpha(1, AppearSeconds).Delayed(logoAppearDelay);
     }
 
