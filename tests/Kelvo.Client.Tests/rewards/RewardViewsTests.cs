@@ -97,6 +97,19 @@ public sealed class RewardViewsTests : RewardsTest
     }
 
     [Theory]
+    [InlineData(3, new[] { 0, 20, 0 }, "{gift}1  <size=18><voffset=-2><sprite=1></voffset></size> 20")]
+    [InlineData(0, new[] { 150 }, "<size=18><voffset=-2><sprite=0></voffset></size> 150")]
+    [InlineData(0, new[] { 0, 0, 0 }, "")]
+    public void ARanksPrizeIsWrittenAsIconsAndAmountsWithoutOuterBlanks(int giftBoxId, int[] currency, string expected)
+    {
+        var gift = $"<size=18><voffset=-2>{GameConstants.GameIcons.GIFT_ICON_TINT}</voffset></size>";
+
+        var text = TooltipWithRankBasedRewards.GetRewardsAsString(new() { GiftBoxId = giftBoxId, Currency = currency });
+
+        Assert.Equal(expected.Replace("{gift}", gift, StringComparison.Ordinal), text);
+    }
+
+    [Theory]
     [InlineData(typeof(ClaimAllPopup), "ClaimAllPopupData")]
     [InlineData(typeof(TooltipWithRankBasedRewards), "PlayerTooltipRankData")]
     public void ARewardPopupGivenAnotherKindOfDataReportsItAndShowsNothing(Type view, string expected)

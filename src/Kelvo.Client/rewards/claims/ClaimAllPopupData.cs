@@ -7,6 +7,10 @@ namespace com.kelvo.rewards;
 public readonly record struct ClaimIdData(int Level, string RewardId, RemoteAnalyticsRewardType rewardTypeGA);
 
 /// <summary>Several rewards offered at once, in the claim-all popup or as a row of the reward track.</summary>
+/// <remarks>
+/// Its values are settable properties rather than open fields, as those of its base and of the popup data it stands beside;
+/// the code that makes it fills them as it would fields.
+/// </remarks>
 public sealed class ClaimAllPopupData : RewardTierCommon, IPopupData, IConfirmable, ICancelable
 {
     private const int MostRewardsClaimedSingly = 4;

@@ -16,6 +16,10 @@ public enum ClaimRewardTypes
 }
 
 /// <summary>A reward as its tile shows it.</summary>
+/// <remarks>
+/// Its values are public properties rather than plain fields, as its base's are; they read, write and form its text as fields
+/// would.
+/// </remarks>
 public sealed class RewardItemData : BaseTileData
 {
     public ClaimRewardTypes Type { get; set; }

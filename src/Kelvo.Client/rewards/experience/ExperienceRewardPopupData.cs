@@ -5,7 +5,7 @@ namespace com.kelvo.rewards;
 /// <summary>What both announcements of earned stars tell the popups service.</summary>
 public abstract class StarsEarnedPopupData : IPopupData, IAnalyticsTrackable
 {
-    public int Priority { get; init; }
+    public int Priority => 0;
 
     public bool IsInstantiable => true;
 

@@ -14,8 +14,8 @@ public sealed partial class FashionFundProgress
         }
 
         Held.AddCurrency(values.GetChallengeFillAmountType, GetProgressAmountToAdd(values, consecutiveChallenges));
-        // A fill only ever makes a fund ready to buy; a status text that the game does not know, which counts as active,
-        // is kept as the server wrote it.
+        // A fill changes the status only to make a full fund ready to buy; short of that, a status text that the game does not
+        // know, which counts as active, is kept as the server wrote it.
         if (GetValue == values.GetMaxFundValue)
         {
             status = AVAILABLE_STATE;

@@ -50,6 +50,9 @@ public sealed class TooltipWithRankBasedRewards : Popup
         FadeIn(Node, SHOW_AND_HIDE_TIME);
     }
 
+    // The fade's end calls OnPopupHideFinished itself, in place of a subscription to the tooltip's own hide-finished event:
+    // that fade is the only way its hiding ends, and OnPopupHideFinished raises the event, once the tooltip is off, before it
+    // tells the opener, which is the order a listener of the event would give.
     public override void Hide()
     {
         if (!IsHiding)

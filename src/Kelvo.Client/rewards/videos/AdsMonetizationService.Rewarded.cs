@@ -24,6 +24,8 @@ public sealed partial class AdsMonetizationService
             return;
         }
 
+        // Any caller may start rewarded adverts, and more than once: a second start would otherwise handle each of the
+        // service's events twice.
         StopListening();
         Listen();
         KelvoTelemetry.AddBreadcrumb("Ads Monetization: Initializing Rewarded Ads.");

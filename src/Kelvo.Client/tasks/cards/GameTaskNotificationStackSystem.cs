@@ -16,6 +16,7 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
 {
     private const float ShowSeconds = 4;
 
+    // The stack is built in code and no scene asks for another number of cards, so the most at once is fixed here.
     private readonly int _maxNotificationsShown = 3;
 
     // The gap is a step of the theme's scale of distances, the scale in which the cards themselves are measured.

@@ -19,9 +19,9 @@ public sealed class TaskSkipService
     private static UserWallet Wallet => GlobalPlayer.Instance.userwallet;
 
     /// <summary>Neither callback runs if the player closes the confirmation.</summary>
-    public void SkipTask(GameTask gameTask, Action<bool>? onTaskSkipped, Action? onTaskRequestedStarted)
+    public void SkipTask(GameTask gameTask, Action<bool>? onTaskSkipped, Action? OnTaskRequestedStarted)
     {
-        (_gameTask, _onTaskSkipped, _onTaskRequestedStarted) = (gameTask, onTaskSkipped, onTaskRequestedStarted);
+        (_gameTask, _onTaskSkipped, _onTaskRequestedStarted) = (gameTask, onTaskSkipped, OnTaskRequestedStarted);
         ShowCancellableConfirmationPopup();
     }
 
