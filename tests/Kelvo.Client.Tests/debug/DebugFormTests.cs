@@ -56,4 +56,16 @@ public sealed class DebugFormTests : ClientTest
         Assert.Equal((0.5f, 42, true), (slider.GetResult<float>(), amount.GetResult<int>(), slider.isFloat));
         Assert.False(new SliderParam("Count", 1, 3).isFloat);
     }
+
+    [Fact]
+    public void TheTextBoxCallsDoNothingBeforeTheBoxIsBuilt()
+    {
+        var unbuilt = new DebugParamsController();
+        unbuilt.SetDialogueBoxText("Versions");
+        unbuilt.ActivateDialogueBox(true);
+
+        _forms.SetDialogueBoxText("Versions");
+        _forms.ActivateDialogueBox(true);
+        Assert.True(_forms.Node.Find("DebugText")!.ActiveInTree);
+    }
 }

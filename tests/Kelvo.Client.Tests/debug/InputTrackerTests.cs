@@ -28,6 +28,22 @@ public sealed class InputTrackerTests : ClientTest
     }
 
     [Fact]
+    public void ALoggerThatNeverListenedLeavesAnotherListeningWhenDisabled()
+    {
+        KelvoLogger.GenerateLoggerSettingsFromEnum();
+        var tracker = InputTracker.Instance;
+        tracker.SystemEnabled = true;
+        Stage.Add(new Node("Heard")).Add(new InputTrackerLogger());
+        Assert.True(tracker.Enabled);
+
+        KelvoLogger.loggerSettings.Remove(nameof(KelvoLoggerFeatureTypes.Input));
+        var unheard = Stage.Add(new Node("Unheard")).Add(new InputTrackerLogger());
+        unheard.Enabled = false;
+
+        Assert.True(tracker.Enabled);
+    }
+
+    [Fact]
     public void TheTrackerStaysSwitchedOnAcrossASceneLoad()
     {
         var tracker = InputTracker.Instance;

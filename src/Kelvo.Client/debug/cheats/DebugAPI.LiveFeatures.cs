@@ -20,7 +20,8 @@ public sealed partial class DebugAPI
     private const string FASHION_STATUS_RESET_DAILY_TARGET_URL = "/debug/v1/players/me/daily-stars-target/reset";
     private const string RACE_Debug_URL = "/debug/v1/races/me";
 
-    // The race's own keys, as the backend names them: "raceId", "groupId", "status", "rankings", "endsAt".
+    // The race's own keys, as the backend names them: "raceId", "groupId", "status", "rankings", "endsAt". A member left
+    // empty is left out rather than sent as null: the race gateway reads a missing key and a null one alike.
     private static readonly JsonSerializerSettings RaceKeys = new()
     {
         NullValueHandling = NullValueHandling.Ignore,

@@ -80,6 +80,8 @@ public sealed partial class DebugAPI
 
     private static string Indented(object body) => JsonConvert.SerializeObject(body, OnlyWhatIsGiven);
 
+    // The verb and the body are parameters with defaults, POST and "{}", rather than a body replaced afterwards: a request is
+    // built once, whole, and most cheats post the empty object, so they name only the endpoint.
     private static KelvoHttpRequest CreateRequest(
         string endpoint, KelvoHttpVerbs httpVerb = KelvoHttpVerbs.Post, string? body = EmptyBody) =>
         HTTPRequestCreater.Create(httpVerb, EnvironmentSelector.KelvoURL + endpoint, body);

@@ -39,6 +39,8 @@ public sealed class DropDownParam(string title, List<string> options) : DebugPar
 }
 
 /// <summary>A line of text, which keeps what its row holds unless a default is given.</summary>
+/// <remarks>The default value may be left out: an empty default and a missing one both keep the row's own text, so the actions
+/// that have none to give need not spell out an empty one.</remarks>
 public sealed class InputParam(string title, string placeholder, string defaultValue = "") : DebugParam
 {
     private readonly string _title = title;

@@ -23,7 +23,7 @@ public sealed class DebugParamsController : Component
     private PillButton _submitButton = null!;
     private PillButton _exitButton = null!;
     private Node _container = null!;
-    private Node _dialogueBox = null!;
+    private Node? _dialogueBox;
 
     public void Initialize(Action<List<DebugParam>> onSubmit, params DebugParam[] parameters)
     {
@@ -41,7 +41,8 @@ public sealed class DebugParamsController : Component
 
     public void SetDialogueBoxText(string text) => _dialogueBoxText.Text = text;
 
-    public void ActivateDialogueBox(bool active) => _dialogueBox.Active = active;
+    /// <summary>Shows or hides the text box; before the box is built there is none, and the call does nothing.</summary>
+    public void ActivateDialogueBox(bool active) => _dialogueBox?.Active = active;
 
     private void ClearParameters()
     {

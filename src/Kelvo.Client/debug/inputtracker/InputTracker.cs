@@ -147,6 +147,9 @@ public sealed class InputTracker : GenericSingletonScene<InputTracker>
         _raycastResults.Clear();
         foreach (var graphic in graphics)
         {
+            // Depth -1 is a visual that is not drawn. The visible rectangle is the filter walk: the screen's edges and every
+            // mask from the visual up to its canvas cut it, and whether a node takes the pointer is not asked. A flat screen
+            // has no far plane and the engine no raycast padding to grow the rectangle by.
             var depth = drawingOrder.IndexOf(graphic.Node);
             if (depth >= 0 && HitTest.VisibleRect(graphic.Node).Contains(point))
             {

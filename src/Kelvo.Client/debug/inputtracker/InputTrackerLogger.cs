@@ -20,7 +20,9 @@ public sealed class InputTrackerLogger : Component
         }
     }
 
-    public static void HandleOnInputEvent(List<GraphicHit> raycastResults) => LogResults(raycastResults);
+    // Each logger listens with a handler of its own, so that one which never listened (the Input feature was off when it was
+    // enabled) takes nothing away from another when it is disabled.
+    public void HandleOnInputEvent(List<GraphicHit> raycastResults) => LogResults(raycastResults);
 
     private static void LogResults(List<GraphicHit> hits)
     {

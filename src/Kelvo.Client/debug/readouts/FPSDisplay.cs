@@ -15,6 +15,8 @@ public sealed class FPSDisplay : GenericSingletonSafe<FPSDisplay>
 
     protected override void OnStart() => App.TargetFrameRate = 60;
 
+    // The engine's labels are kept between frames rather than drawn afresh each time, so the text is set as each frame ends
+    // its smoothing, which shows the same figures.
     protected override void OnFrame()
     {
         deltaTime += (Clock.UnscaledDelta - deltaTime) * Smoothing;

@@ -16,7 +16,7 @@ public sealed class ZipCompressor(byte[] settingsFile, params Texture[] images)
     /// <summary>Where the packed files come from, named only in the opening line.</summary>
     public static string sourcePath => App.BuiltInFolder;
 
-    /// <summary>Gives the archive's path.</summary>
+    /// <summary>Writes the archive and gives its path, so that the developer who packed it can open it without looking for it.</summary>
     public string Compress()
     {
         Log.Info($"Compressing \"{sourcePath}\".");
