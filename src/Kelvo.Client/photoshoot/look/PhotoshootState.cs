@@ -24,7 +24,7 @@ public sealed class PhotoshootState
 
     public List<CatalogItemViewModel> SelectedMakeup { get; } = [];
 
-    /// <summary>The chosen items that must be bought; consumables count in the totals but are not listed.</summary>
+    /// <summary>The chosen items that must be bought; a consumable without charges counts in the totals but is not listed.</summary>
     public List<CatalogItemViewModel> PurchasableItems { get; } = [];
 
     public List<CatalogItemViewModel> GetAllSelectedViewModels(bool includedModel) =>

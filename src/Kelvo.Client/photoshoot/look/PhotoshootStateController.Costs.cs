@@ -9,6 +9,8 @@ public sealed partial class PhotoshootStateController
 {
     private const string DefaultHairKey = "DefaultHairID";
 
+    // The three multipliers, by currency, are kept with their reading from the economy table and the sum they make of a price,
+    // so that a currency outside the three is answered in one place, with 0.
     private readonly BonusBarMultipliers _bonusBarMultipliers = new();
 
     /// <summary>A consumable without charges counts on every call and is never listed; any other item counts once.</summary>

@@ -4,6 +4,8 @@ namespace com.kelvo.photoshoot;
 
 public sealed partial class PhotoshootStateController
 {
+    // The requirement progress, its signal and the flags of the latest hard-requirement check are kept together, made once with
+    // the controller and only ever emptied: each challenge refills the same data, so a listener and a reader never hold a stale one.
     private readonly LookRequirements _requirements = new();
 
     // The signal belongs to the requirement data that it tells of, which is kept and raised beside it; the controller hands on

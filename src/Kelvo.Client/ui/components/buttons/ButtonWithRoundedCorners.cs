@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A rounded image that fills and recolours its text while it is pressed. The node's own button takes the tap.</summary>
+/// <remarks>
+/// The label and the underline are given when the button is built rather than set afterwards: views are built in code, and
+/// whether the underline shows is read from it then, so a button cannot be left without the text it recolours.
+/// </remarks>
 public sealed class ButtonWithRoundedCorners(Label text, Visual? underline = null) : ImageWithRoundedCorners, IPressHandler
 {
     private readonly bool _underlineEnabled = underline is { Alpha: > 0 };
