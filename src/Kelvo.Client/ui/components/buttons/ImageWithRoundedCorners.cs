@@ -47,7 +47,10 @@ public class ImageWithRoundedCorners : Component
     /// <summary>Whether the shine is running.</summary>
     public bool animated { get; set; }
 
-    /// <summary>Until it is set, the colour of the node's background.</summary>
+    /// <summary>
+    /// Until it is set, the colour of the node's background; paper on a node that has none, since the component then draws a
+    /// backdrop of its own and a clear one would leave the shape unseen.
+    /// </summary>
     /// <remarks>
     /// Kept apart from the shape's own colour, which turns clear while there is no background: read from the shape, the colour
     /// would be lost with the background and could not come back with it.
