@@ -69,6 +69,8 @@ public sealed partial class BrandedChaptersImageDownloader
             Load(path, section.Type == EditorialType.ITEMS ? null : $"Section sprite not found for section {section.Id} - path: {path}.")),
     ];
 
+    // A chapter missing from the file has no envelope versions to name its pictures by, so it gives no entries; the lookup
+    // has already logged the missing chapter.
     public List<(ImageTypes Type, Sprite? Sprite)> GetEnvelopeSprites(short chapterId) =>
         GameData.instance.jsonData.chaptersData.Get(chapterId) is { } chapter
             ?
