@@ -7,10 +7,11 @@ namespace com.kelvo.narrative;
 /// <summary>A chapter's tile in the home feed.</summary>
 /// <remarks>
 /// The pills carry their own labels, and one bottom line serves the opened and the unopened text, as at most one of them
-/// shows. The tile raises the chapter's signals itself with the id of the record it shows, which it keeps with its end time in
-/// <see cref="HomeFeedTileView{TTile}.Data"/>, and the picture's download belongs to the picture, which withdraws from it when
-/// the tile is bound to another picture or destroyed. The waiting-reward marker holds its own particles, so that the two show
-/// and hide as one.
+/// shows. The tile raises the chapter's signals itself with the id of the record it shows, which it keeps with its end time
+/// in <see cref="HomeFeedTileView{TTile}.Data"/>, rather than running two actions that the feed hands it: the id is always
+/// that of the record bound last, so a reused cell never reports the chapter it showed before. The picture's download
+/// belongs to the picture, which withdraws from it when the tile is bound to another picture or destroyed. The
+/// waiting-reward marker holds its own particles, so that the two show and hide as one.
 /// </remarks>
 public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChaptersBannerData>
 {
