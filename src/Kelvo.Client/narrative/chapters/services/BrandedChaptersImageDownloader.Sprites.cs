@@ -11,6 +11,8 @@ public sealed partial class BrandedChaptersImageDownloader
     {
         var file = GetFullSavedImagePath(imagePath);
         var exists = File.Exists(file);
+        // A sprite of the whole texture. The engine's sprites carry no pivot: the view that shows one places it by its own
+        // rectangle.
         sprite = exists && TextureUtils.GetTextureFromPath(file) is { } texture ? Sprite.From(texture) : null;
         if (exists && sprite is null)
         {
