@@ -37,9 +37,19 @@ public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChap
 
     protected override void OnDisabled() => HomeFeedContainer.onTimerUpdate.RemoveListener(UpdateTimer);
 
-    private void OnClick() => BrandedChaptersUISignals.OnBannerClicked.Dispatch(Data!.ChapterId);
+    private void OnClick() => Raise(BrandedChaptersUISignals.OnBannerClicked);
 
-    private void OnLockedBannerBackgroundClick() => BrandedChaptersUISignals.OnLockedBannerBackgroundClicked.Dispatch(Data!.ChapterId);
+    private void OnLockedBannerBackgroundClick() => Raise(BrandedChaptersUISignals.OnLockedBannerBackgroundClicked);
+
+    // A tile that has shown no chapter yet (its first record was of another kind) has no chapter to name: a tap on it is
+    // ignored, as a tap with no action behind it would be.
+    private void Raise(Signal<short> signal)
+    {
+        if (Data is { } tile)
+        {
+            signal.Dispatch(tile.ChapterId);
+        }
+    }
 
     private void UpdateBannerState(BrandedChaptersBannerData tile)
     {
