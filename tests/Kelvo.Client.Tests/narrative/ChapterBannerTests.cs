@@ -57,6 +57,30 @@ public sealed class ChapterBannerTests : BackendTest
         Assert.False(Find(banner, "Card").Active);
     }
 
+    [Fact]
+    public void ItsButtonsNameTheChapterBoundLastAndNoneBeforeOneIsBound()
+    {
+        List<(string Signal, short Chapter)> raised = [];
+        BrandedChaptersUISignals.OnBannerClicked.AddListener(id => raised.Add(("open", id)));
+        BrandedChaptersUISignals.OnLockedBannerBackgroundClicked.AddListener(id => raised.Add(("locked", id)));
+        var banner = Stage.Add(new BrandedChaptersBanner());
+        void TapAll()
+        {
+            foreach (var name in (string[])["OpenChapter", "ClaimChapter", "LockedChapter"])
+            {
+                Find(banner, name).Get<Button>()!.Click();
+            }
+        }
+
+        banner.SetData(new BaseTileData(), 0);
+        TapAll();
+        Assert.Empty(raised);
+
+        banner.SetData(Chapter(LOCKED), 0);
+        TapAll();
+        Assert.Equal([("open", (short)7), ("open", (short)7), ("locked", (short)7)], raised);
+    }
+
     private static BrandedChaptersBannerData Chapter(BannerState state, TimeSpan? left = null) =>
         new(7, Clock.UtcNow.AddDays(-1), Clock.UtcNow + (left ?? TimeSpan.FromDays(3)), 1, 1, state,
             "Now", "Play it", OpenedInk, "Soon", "Wait for it", UnopenedInk);

@@ -10,6 +10,7 @@ public sealed class ChapterVideoTests : VideoServiceTest
     private const string Watched = """{"type":"EditorialPin:VideoWatched","playerId":"me","pinId":3,"sectionId":4,"chapterId":7,""";
 
     private readonly List<(VideoData Data, VideoUICallbacks Callbacks)> _shown = [];
+    private bool _refuses;
 
     public ChapterVideoTests()
     {
@@ -43,9 +44,28 @@ public sealed class ChapterVideoTests : VideoServiceTest
         Assert.Equal(2, _shown.Count);
     }
 
+    [Fact]
+    public void ARefusedVideoLeavesTheNextOneFreeToStartAndReportsNothing()
+    {
+        var videos = new BrandedChaptersVideoService(this);
+        var video = new EditorialVideoData { Id = 4, PinId = 3, VideoVersion = 1, VideoFormat = "mp4" };
+        _refuses = true;
+        videos.ProcessVideo(7, video);
+        var (film, refused) = Assert.Single(_shown);
+
+        // The player that refused never closes the video, and a late end from it is not a watch.
+        refused.OnFinished.Dispatch(film);
+        Run(5);
+        Assert.Empty(Server.RequestsTo(WatchedRoute));
+
+        _refuses = false;
+        videos.ProcessVideo(7, video);
+        Assert.Equal(2, _shown.Count);
+    }
+
     public override bool TryShow(VideoData data, VideoUICallbacks callbacks)
     {
         _shown.Add((data, callbacks));
-        return true;
+        return !_refuses;
     }
 }

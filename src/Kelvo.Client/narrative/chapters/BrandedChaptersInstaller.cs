@@ -1,6 +1,8 @@
 namespace com.kelvo.narrative;
 
 /// <summary>Gives the chapter screens their presenter for the life of the scene.</summary>
+/// <remarks>The scene hands the two screen views to the constructor rather than setting them afterwards, so an installer
+/// never runs without its views, and they are read-only for its life.</remarks>
 public sealed class BrandedChaptersInstaller(BrandedChaptersScreenView screenView, BrandedChaptersEditorialScreenView editorialScreen)
     : Component
 {

@@ -1,7 +1,9 @@
 namespace com.kelvo.narrative;
 
 /// <summary>News from the server about one task of a branded chapter.</summary>
-/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
+/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does. The messages are positional
+/// records, so their members are init-only properties rather than fields: a message cannot be changed by one of the
+/// places it is handed on to, and two equal messages compare equal.</remarks>
 public record ChapterTaskCloudMessage(short ChapterId, short PinId, short StageId, short TaskId, string? PlayerTaskId)
 {
     public bool IsValid() => ChapterId > 0 && PinId > 0 && StageId > 0;

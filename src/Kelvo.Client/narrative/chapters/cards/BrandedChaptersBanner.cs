@@ -7,10 +7,11 @@ namespace com.kelvo.narrative;
 /// <summary>A chapter's tile in the home feed.</summary>
 /// <remarks>
 /// The pills carry their own labels, and one bottom line serves the opened and the unopened text, as at most one of them
-/// shows. The tile raises the chapter's signals itself with the id of the record it shows, which it keeps with its end time in
-/// <see cref="HomeFeedTileView{TTile}.Data"/>, and the picture's download belongs to the picture, which withdraws from it when
-/// the tile is bound to another picture or destroyed. The waiting-reward marker holds its own particles, so that the two show
-/// and hide as one.
+/// shows. The tile raises the chapter's signals itself with the id of the record it shows, which it keeps with its end time
+/// in <see cref="HomeFeedTileView{TTile}.Data"/>, rather than running two actions that the feed hands it: the id is always
+/// that of the record bound last, so a reused cell never reports the chapter it showed before. The picture's download
+/// belongs to the picture, which withdraws from it when the tile is bound to another picture or destroyed. The
+/// waiting-reward marker holds its own particles, so that the two show and hide as one.
 /// </remarks>
 public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChaptersBannerData>
 {
@@ -36,9 +37,19 @@ public sealed partial class BrandedChaptersBanner : HomeFeedTileView<BrandedChap
 
     protected override void OnDisabled() => HomeFeedContainer.onTimerUpdate.RemoveListener(UpdateTimer);
 
-    private void OnClick() => BrandedChaptersUISignals.OnBannerClicked.Dispatch(Data!.ChapterId);
+    private void OnClick() => Raise(BrandedChaptersUISignals.OnBannerClicked);
 
-    private void OnLockedBannerBackgroundClick() => BrandedChaptersUISignals.OnLockedBannerBackgroundClicked.Dispatch(Data!.ChapterId);
+    private void OnLockedBannerBackgroundClick() => Raise(BrandedChaptersUISignals.OnLockedBannerBackgroundClicked);
+
+    // A tile that has shown no chapter yet (its first record was of another kind) has no chapter to name: a tap on it is
+    // ignored, as a tap with no action behind it would be.
+    private void Raise(Signal<short> signal)
+    {
+        if (Data is { } tile)
+        {
+            signal.Dispatch(tile.ChapterId);
+        }
+    }
 
     private void UpdateBannerState(BrandedChaptersBannerData tile)
     {

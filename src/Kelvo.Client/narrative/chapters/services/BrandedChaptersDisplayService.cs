@@ -8,7 +8,9 @@ namespace com.kelvo.narrative;
 /// <summary>Remembers when the player first saw each chapter's banner.</summary>
 public sealed class BrandedChaptersDisplayService
 {
-    /// <summary>When each chapter was first seen; a saved list that can't be read counts as none seen yet.</summary>
+    /// <summary>When each chapter was first seen.</summary>
+    /// <remarks>A saved list that can't be read counts as none seen yet, with a warning, rather than failing every build of
+    /// the banners; the next sighting writes the list afresh.</remarks>
     public List<SeenChapter> GetSeenChapters()
     {
         var saved = DataRegistry.GetString(DataRegistry.PLAYER_SEEN_CHAPTER_IDS);

@@ -11,6 +11,8 @@ public sealed partial class BrandedChaptersImageDownloader
     {
         var file = GetFullSavedImagePath(imagePath);
         var exists = File.Exists(file);
+        // A sprite of the whole texture. The engine's sprites carry no pivot: the view that shows one places it by its own
+        // rectangle.
         sprite = exists && TextureUtils.GetTextureFromPath(file) is { } texture ? Sprite.From(texture) : null;
         if (exists && sprite is null)
         {
@@ -69,6 +71,8 @@ public sealed partial class BrandedChaptersImageDownloader
             Load(path, section.Type == EditorialType.ITEMS ? null : $"Section sprite not found for section {section.Id} - path: {path}.")),
     ];
 
+    // A chapter missing from the file has no envelope versions to name its pictures by, so it gives no entries; the lookup
+    // has already logged the missing chapter.
     public List<(ImageTypes Type, Sprite? Sprite)> GetEnvelopeSprites(short chapterId) =>
         GameData.instance.jsonData.chaptersData.Get(chapterId) is { } chapter
             ?

@@ -60,7 +60,9 @@ public sealed class BrandedChaptersLockCheckService
         return BannerState.UNLOCKED;
     }
 
-    /// <summary>The chapters opened on this device; a damaged entry of the saved list is skipped, and the rest kept.</summary>
+    /// <summary>The chapters opened on this device.</summary>
+    /// <remarks>A damaged entry of the saved list is skipped with a warning and the rest kept, rather than failing the read:
+    /// one bad entry must not stop every banner from being built, nor lose the chapters opened before it.</remarks>
     public List<int> GetOpenedChapterIds()
     {
         var opened = new List<int>();
