@@ -14,6 +14,8 @@ public sealed partial class ImageUploader : GenericSingletonSafe<ImageUploader>
     private const float renderWaitTime = 2;
     private const string ClientLabel = "Kelvo desktop";
 
+    // A list kept in queue order rather than a first-in first-out queue: a failed submission takes its picture back from the
+    // tail, which a queue cannot give up.
     private readonly List<ImageUploadData> _imageUploadDatasQueue = [];
 
     /// <summary>The head of the queue, which is the entry being worked on.</summary>
