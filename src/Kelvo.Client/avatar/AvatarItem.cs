@@ -55,8 +55,14 @@ public sealed class AvatarItem(
         hairStyleId: item.HairStyleId,
         hairColorId: item.HairColorId);
 
-    private static int OnlyOne(CatalogItemViewModel item, short[] ids, string list)
+    // A list left unset (a view model read from a record without it) counts as empty rather than failing the whole item.
+    private static int OnlyOne(CatalogItemViewModel item, short[]? ids, string list)
     {
+        if (ids is null)
+        {
+            return 0;
+        }
+
         if (ids.Length > 1)
         {
             AvatarLog.Warning($"Item {item.Id} ({item.Name}) {list} has more than one values. The first one will be assumed.");

@@ -9,9 +9,10 @@ public sealed class AvatarActionTests : ClientTest
     [InlineData(new short[0], new short[0], 0, 0)]
     [InlineData(new short[] { 7, 9 }, new short[] { 4 }, 7, 4)]
     [InlineData(new short[] { -2, 9 }, new short[] { 5, 6, 8 }, -2, 5)]
-    public void OnlyTheFirstVariationOfAListCounts(short[] makeup, short[] jewelry, int makeupVariation, int jewelryVariation)
+    [InlineData(null, null, 0, 0)]
+    public void OnlyTheFirstVariationOfAListCounts(short[]? makeup, short[]? jewelry, int makeupVariation, int jewelryVariation)
     {
-        var item = new CatalogItemViewModel { Id = 31, Name = "Satin Slip", MakeupVariationIds = makeup, JewelryVariationIds = jewelry };
+        var item = new CatalogItemViewModel { Id = 31, Name = "Satin Slip", MakeupVariationIds = makeup!, JewelryVariationIds = jewelry! };
 
         var worn = AvatarAction.PutOnMakeup(item, 3).Item!;
 

@@ -32,6 +32,7 @@ public sealed class ImageUploadAPI : ApiBase
             var request = new KelvoHttpRequest(new Uri(uploadURL), KelvoHttpVerbs.Put)
             {
                 Timeout = UploadTimeout,
+                // Encoded on a pool thread, as a full-size picture takes longer than a frame; the send goes on from the main thread.
                 RawData = await Background.Run(() => texture2D.EncodeJpeg(JpegQuality)),
                 Callback = (sent, response) => answer = (sent, response),
             };

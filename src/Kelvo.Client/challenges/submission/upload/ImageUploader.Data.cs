@@ -43,6 +43,8 @@ public sealed partial class ImageUploader
         {
         }
 
+        // Properties in place of open fields, written to the file under their own names and in this order: the entry id and
+        // the rename flag change only through SetChallengeValues and RenameTextures, which keep them in step with the files.
         [JsonProperty]
         public string imageUploadURL { get; internal set; } = "";
 
@@ -90,6 +92,8 @@ public sealed partial class ImageUploader
         {
             var (full, medium, small) = (PathOf(_defaultSize), PathOf(MediumSize), PathOf(SmallSize));
             var texture = _texture2D ?? throw new InvalidOperationException("Only a new entry has a picture to save.");
+            // A full-size picture takes longer than a frame to encode, so the encoding and the writes run on a pool thread and the
+            // screen keeps moving; each awaited step comes back to the main thread.
             try
             {
                 await Background.Run(() => WriteJpeg(full, texture));

@@ -14,6 +14,8 @@ public sealed partial class ImageUploader : GenericSingletonSafe<ImageUploader>
     private const float renderWaitTime = 2;
     private const string ClientLabel = "Kelvo desktop";
 
+    // A list kept in queue order rather than a first-in first-out queue: a failed submission takes its picture back from the
+    // tail, which a queue cannot give up.
     private readonly List<ImageUploadData> _imageUploadDatasQueue = [];
 
     /// <summary>The head of the queue, which is the entry being worked on.</summary>
@@ -123,6 +125,7 @@ public sealed partial class ImageUploader : GenericSingletonSafe<ImageUploader>
     private static void Trace(string message) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Image_Uploading, message);
 
     // The camera reports the end of its render through the task it hands out, so no flag or listener of our own marks the wait.
+    // The task's texture is drawn afresh for this render and handed over to the caller, so the entry takes it without a copy.
     private static async Task<Texture?> AwaitRender(Task<Texture> render, int challengeId)
     {
         var deadline = Clock.UnscaledTime + renderWaitTime;
