@@ -12,6 +12,7 @@ public sealed class AdsCMSList : ParsedJsonData<AdsCMSList>
 }
 
 /// <summary>Which files an advert has, and what its player's replay button says.</summary>
+/// <remarks>Properties in place of fields, as in the game data's other tables; the JSON reader fills them by name.</remarks>
 public sealed class AdsCMS
 {
     public short Id { get; set; }

@@ -60,6 +60,8 @@ public abstract partial class RewardPopupBaseLegacy
     private static Particles FlyingCurrency() =>
         new() { Burst = 14, Size = (16, 26), Speed = (200, 460), Lifetime = (0.75f, CreditAtSeconds - EnterSeconds) };
 
+    // The icon and the particle sprite of each currency come from the game's one table of currency styles, in place of two
+    // sprite lists of the popup's own that would have to be kept in step with it and with the currencies' order.
     private void Dress(InGameCurrencies currency)
     {
         var style = CurrencyStyles.Default.Get(currency);

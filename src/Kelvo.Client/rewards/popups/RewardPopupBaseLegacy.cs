@@ -170,6 +170,9 @@ public abstract partial class RewardPopupBaseLegacy : Component
     /// <summary>Sends the currency flying to its target, shows the amount again, and credits it once the last of it lands.</summary>
     public void PlayCurrencyParticlesAndUpdateNumbers()
     {
+        // The particles chase the target node itself rather than a point read from it once, so its render type changes nothing
+        // here: the stage draws the overlay and the cameras' canvases in one space. The popup manager still reads the type to
+        // choose the canvas mode.
         _currencyParticles.Target = _destinationData?.Target ?? AimAtBalance();
         _currencyParticles.Play();
         After(RecountAtSeconds - EnterSeconds, () => _amount.SetValue(_finalAmount, animated: false));

@@ -14,6 +14,7 @@ public sealed class RewardPopupSequenceManager : Component
     // The popups pay the reward, so a sequence that is asked for during another waits its turn instead of replacing it.
     private readonly Queue<RewardSequence> _sequences = [];
 
+    // Get-only properties in place of fields: the popup manager and others listen to the signals, and none may replace them.
     public Signal OnOpened { get; } = new();
 
     public Signal OnClosed { get; } = new();
@@ -82,6 +83,7 @@ public sealed class RewardPopupSequenceManager : Component
     // Each step takes the next entry that the sequence built, so none of them is ever found missing.
     private void Step()
     {
+        // Routines run only on a live component: a manager taken down with its scene has no popup left to show.
         if (!IsLive)
         {
             return;

@@ -10,7 +10,8 @@ public sealed class RewardTrackService
     private RewardTrackEvent? nextRewardTrackEvent;
 
     // The gateway, the tables and the progress are properties with private setters where a keeper might have open fields:
-    // callers read them, and only this service replaces them.
+    // callers read them, and only this service replaces them. They are made empty at construction too, not first by
+    // Initialize, so that a call before it finds a gateway, no events and no tiers rather than nothing at all.
 
     /// <summary>The gateway to the backend, made anew by <see cref="Initialize"/>.</summary>
     public RewardTrackAPIHandler RewardTrackAPIHandler { get; private set; } = new();

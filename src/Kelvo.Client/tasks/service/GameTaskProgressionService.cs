@@ -27,6 +27,8 @@ public sealed partial class GameTaskProgressionService : ITaskMessageReceiver
         }
     }
 
+    // Events that start empty rather than with do-nothing handlers: each is raised only through a null check, and as events
+    // their listeners can add and remove themselves but never raise them or wipe out the others.
     public event Action? OnTasksReadStateUpdated;
 
     public event Action<GameTask>? OnTaskCompleted;
@@ -34,9 +36,11 @@ public sealed partial class GameTaskProgressionService : ITaskMessageReceiver
     public event Action<GameTask>? OnTaskRewardClaimed;
 
     /// <summary>Called when the daily tasks have run out and the new ones are in.</summary>
+    /// <remarks>A settable property rather than an event: it has one listener, which is assigned and so replaces the last.</remarks>
     public Action? OnTimeFinished { get; set; }
 
     /// <summary>Quest entries first, then daily tasks, each in the server's order.</summary>
+    /// <remarks>A get-only property in place of a field: every fetch rebuilds this one list, and no caller may swap it.</remarks>
     public List<GameTask> GameTasks { get; } = [];
 
     /// <summary>Fails when the backend does; the list then stays as it was.</summary>
