@@ -17,11 +17,11 @@ public sealed class ResolutionManager
 
     public ResolutionManager() => CalculateData();
 
-    // The switch and the measurements are properties rather than plain fields, as the client has no public field that anyone
-    // may change; only a measurement replaces the two records.
-
     /// <summary>A developer's switch: ask for the largest avatar art, whatever the configuration says.</summary>
-    public static bool bForceHiRes { get; set; }
+    public static bool bForceHiRes;
+
+    // The measurements are properties with private setters rather than plain fields: only a measurement replaces the two
+    // records. The sizes inside them stay fields, which the configuration overrides (see ResolutionData).
 
     public DeviceData deviceData { get; private set; }
 
