@@ -32,7 +32,8 @@ public sealed class ResolutionManager
     public void CalculateData()
     {
         var (screen, safe, scale) = (Display.PixelSize, Display.SafeArea, Display.PixelScale);
-        // The memory that the runtime may use: the machine's memory, unless a limit set on the process caps it lower.
+        // The memory that the runtime may use: the machine's memory, unless a limit set on the process caps it lower. It is the one
+        // reading of the machine's memory that the runtime gives on every platform, and a capped process has no more to spend.
         var memory = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
         deviceData = new DeviceData(((int)screen.X, (int)screen.Y), new Rect(safe.Min * scale, safe.Size * scale), memory);
         SetRes(screen.X switch
