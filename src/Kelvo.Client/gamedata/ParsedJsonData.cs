@@ -3,8 +3,9 @@ using Newtonsoft.Json;
 namespace com.kelvo.gamedata;
 
 /// <summary>
-/// The base of every JSON table of the game data. A text or a list that the file leaves out, or gives as null, reads as empty
-/// rather than null, so that no reader of a table has to expect a null.
+/// The base of every JSON table of the game data. A JSON null leaves a member at its default, and the tables give their texts
+/// and lists empty defaults, so that no reader of a table has to expect a null; a list that a table keeps null on purpose
+/// says so where it is declared.
 /// </summary>
 public abstract class ParsedJsonData<T>
     where T : ParsedJsonData<T>, new()

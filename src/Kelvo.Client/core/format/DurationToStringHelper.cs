@@ -37,7 +37,7 @@ public static class DurationToStringHelper
 
     public static string GetHoursText(int restOfHours) => Fill(restOfHours == 1 ? TIME_UTILS_HOUR : TIME_UTILS_HOURS, restOfHours);
 
-    /// <summary>One rounded unit: a started day counts whole, and less than a minute shows as one.</summary>
+    /// <summary>Weeks, days, hours, hours with minutes, or minutes; a started day counts whole, less than a minute as one.</summary>
     public static string GetFormattedTimeFollowingKelvoStandards(TimeSpan duration) => duration switch
     {
         { Days: >= 1 } => GetFormattedTimeWithWeeksAndDays(duration),

@@ -17,11 +17,11 @@ public sealed class ResolutionManager
 
     public ResolutionManager() => CalculateData();
 
-    // The switch and the measurements are properties rather than plain fields, as the client has no public field that anyone
-    // may change; only a measurement replaces the two records.
-
     /// <summary>A developer's switch: ask for the largest avatar art, whatever the configuration says.</summary>
-    public static bool bForceHiRes { get; set; }
+    public static bool bForceHiRes;
+
+    // The measurements are properties with private setters rather than plain fields: only a measurement replaces the two
+    // records. The sizes inside them stay fields, which the configuration overrides (see ResolutionData).
 
     public DeviceData deviceData { get; private set; }
 
@@ -32,7 +32,8 @@ public sealed class ResolutionManager
     public void CalculateData()
     {
         var (screen, safe, scale) = (Display.PixelSize, Display.SafeArea, Display.PixelScale);
-        // The memory that the runtime may use: the machine's memory, unless a limit set on the process caps it lower.
+        // The memory that the runtime may use: the machine's memory, unless a limit set on the process caps it lower. It is the one
+        // reading of the machine's memory that the runtime gives on every platform, and a capped process has no more to spend.
         var memory = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
         deviceData = new DeviceData(((int)screen.X, (int)screen.Y), new Rect(safe.Min * scale, safe.Size * scale), memory);
         SetRes(screen.X switch

@@ -35,6 +35,8 @@ public static class TextureUtils
         }
         catch (Exception error) when (error.IsFileError())
         {
+            // A file that cannot be read (taken away or locked between the check and the read) gives no texture either: it is
+            // reported, and the caller gets null as for any other failure rather than an exception.
             Log.Exception(error);
         }
 
@@ -75,8 +77,8 @@ public static class TextureUtils
     /// <summary>The sprite's own texture when it spans its width, else a copy of its region at the given size.</summary>
     public static Texture TextureFromSprite(Sprite sprite, int width, int height)
     {
-        var source = sprite.Texture ?? throw new ArgumentException("A drawing has no texture.", nameof(sprite));
-        if ((int)sprite.Region.Width == source.Width)
+        var source = sprite.Texture;
+        if (source is not null && (int)sprite.Region.Width == source.Width)
         {
             return source;
         }
@@ -87,13 +89,19 @@ public static class TextureUtils
             Log.Error("Unnamed sprite");
         }
 
-        // The region is copied from whole pixels. It is scaled to the size asked for, so that a region of another size still
-        // gives a whole picture instead of failing.
-        var (x, y, regionWidth, regionHeight) = sprite.Region;
-        using var region = source.Crop(new Rect((int)x, (int)y, (int)regionWidth, (int)regionHeight));
-        var copy = region.Resize(width, height);
+        // A drawing has no texture whose pixels could be copied, so it is painted at the size asked for instead of refused.
+        var copy = source is null ? sprite.ToTexture(width, height) : CopyRegion(source, sprite.Region, width, height);
         copy.Name = sprite.Name + " copy";
         return copy;
+    }
+
+    // The region is copied from whole pixels. It is scaled to the size asked for, so that a region of another size still gives
+    // a whole picture instead of failing.
+    private static Texture CopyRegion(Texture source, Rect region, int width, int height)
+    {
+        var (x, y, regionWidth, regionHeight) = region;
+        using var pixels = source.Crop(new Rect((int)x, (int)y, (int)regionWidth, (int)regionHeight));
+        return pixels.Resize(width, height);
     }
 
     private static LoadTexture2DAsyncResult? ReadAndDecode(string path)
@@ -111,7 +119,9 @@ public static class TextureUtils
     }
 
     /// <summary>A texture with the milliseconds it took. The engine keeps pixels as decoded, so compression takes none.</summary>
-    /// <remarks>A read-only record rather than a class of fields, as the client has no public field that anyone may change.</remarks>
+    /// <remarks>
+    /// A read-only record rather than a class of fields: the times are measured once, and no caller has cause to change them.
+    /// </remarks>
     public sealed record LoadTexture2DAsyncResult(
         Texture Texture, long FileReadingTime, long TextureLoadingTime, long TextureCompressionTime = 0);
 }
