@@ -24,9 +24,9 @@ public sealed class GameConfigData : ParsedJsonData<GameConfigData>
 
     private const NumberStyles Fractional = NumberStyles.Float | NumberStyles.AllowThousands;
 
-    /// <summary>The entries in file order; a property, as the client has no public field that anyone may change.</summary>
+    /// <summary>The entries in file order.</summary>
     /// <remarks>Empty rather than null when the file lists none, so that every lookup simply finds nothing.</remarks>
-    public List<GameConfig> gameConfig { get; set; } = [];
+    public List<GameConfig> gameConfig = [];
 
     public bool TryGet(string key, [NotNullWhen(true)] out GameConfig? entry) => gameConfig.TryFind(row => row.key == key, out entry);
 

@@ -13,12 +13,10 @@ public static partial class DataRegistry
 
     private static string? delimitedEnv;
 
-    // This and the tap count are properties in place of plain static fields, as the client exposes no writable static field;
-    // callers read and write them just as they would the fields.
-    public static bool bDebugLog { get; set; }
+    public static bool bDebugLog;
 
     /// <summary>The hidden taps that the settings screen has counted; never stored.</summary>
-    public static int logsEnabledCount { get; set; }
+    public static int logsEnabledCount;
 
     /// <summary>The environment that was stored when the process first used the registry.</summary>
     /// <remarks>Reading it is a use of the registry too and fixes the environment, so no caller ever reads the empty name of a

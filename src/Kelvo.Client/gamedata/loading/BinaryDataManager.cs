@@ -9,8 +9,7 @@ public static class BinaryDataManager
     private static readonly MD5 md5 = MD5.Create();
 
     /// <summary>Called after a successful parse; nothing sets it.</summary>
-    /// <remarks>A property, as the client has no public field that anyone may change.</remarks>
-    public static Action? OnInitialize { get; set; }
+    public static Action? OnInitialize;
 
     internal static void ResetStatics() => OnInitialize = null;
 

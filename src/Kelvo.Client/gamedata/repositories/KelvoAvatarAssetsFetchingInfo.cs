@@ -2,20 +2,19 @@ namespace com.kelvo.gamedata;
 
 /// <summary>The unpacked asset folder of an avatar item, and what it took to get it.</summary>
 /// <remarks>
-/// Its members are properties rather than plain fields, as the client has no public field that anyone may change; the folder
-/// is required, so that no answer exists without one.
+/// The folder is required, so that no answer exists without one.
 /// </remarks>
 public sealed class KelvoAvatarAssetsFetchingInfo
 {
-    public required DirectoryInfo Directory { get; set; }
-    public int Version { get; set; }
-    public string Scale { get; set; } = "";
-    public string? VariationTag { get; set; }
-    public bool FilesWereAvailableOnCache { get; set; }
+    public required DirectoryInfo Directory;
+    public int Version;
+    public string Scale = "";
+    public string? VariationTag;
+    public bool FilesWereAvailableOnCache;
 
     /// <summary>Milliseconds; 0 when nothing was downloaded.</summary>
-    public long DownloadTime { get; set; }
+    public long DownloadTime;
 
     /// <summary>Milliseconds; 0 when nothing was unpacked.</summary>
-    public long UnpackingTime { get; set; }
+    public long UnpackingTime;
 }

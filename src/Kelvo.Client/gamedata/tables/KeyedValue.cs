@@ -5,13 +5,12 @@ namespace com.kelvo.gamedata;
 
 /// <summary>A named JSON value of any kind, as the configuration and the economy list them.</summary>
 /// <remarks>
-/// The members are properties rather than plain fields, as the client has no public field that anyone may change. A row without
-/// a key has an empty one, which no lookup asks for, so no lookup has to compare with a missing key.
+/// A row without a key has an empty one, which no lookup asks for, so no lookup has to compare with a missing key.
 /// </remarks>
 public abstract class KeyedValue
 {
-    public string key { get; set; } = "";
-    public object? value { get; set; }
+    public string key = "";
+    public object? value;
 
     /// <summary>The value as text, the same on every device; null when the entry has no value.</summary>
     [JsonIgnore]

@@ -18,8 +18,8 @@ public sealed class LocalisationManager(IReadOnlyList<string> textAssets)
     private bool enableLocalisation;
 
     /// <summary>When set, <see cref="EnableLocalisation"/> answers with the value last read instead of reading it again.</summary>
-    /// <remarks>A property, as the game's classes show no public fields. Nothing in the game sets it, so the switch is read anew.</remarks>
-    public bool enableLocalisationInited { get; set; }
+    /// <remarks>Nothing in the game sets it, so the switch is read anew.</remarks>
+    public bool enableLocalisationInited;
 
     private readonly Dictionary<string, LocalisationSheet> sheets = [];
     private string currentLanguage = LocalizationManager.ENGLISH_LANGUAGE_LOCALE_KEY;
