@@ -24,7 +24,9 @@ public class StoreSectionData(StoreSection section, List<StoreProductData> shown
     public short priority => section.Priority;
     public DateTime availableFrom => section.AvailableFrom;
     public DateTime availableTo => section.AvailableTo;
-    public List<StoreProductData> products { get; set; } = shownProducts;
+
+    /// <summary>The products shown, in their order; the section's cell reorders them and the presenter removes some.</summary>
+    public List<StoreProductData> products = shownProducts;
 
     public SectionLayoutTypes GetLayoutType() => products switch
     {
@@ -42,6 +44,6 @@ public class StoreSectionData(StoreSection section, List<StoreProductData> shown
 public sealed class StoreCarouselSectionData(StoreSection section, List<StoreProductData> shownProducts)
     : StoreSectionData(section, shownProducts)
 {
-    /// <summary>The index of the offer in view.</summary>
-    public float Position { get; set; }
+    /// <summary>The index of the offer in view, where the carousel starts again when the section is filled anew.</summary>
+    public float Position;
 }
