@@ -1,13 +1,11 @@
 using com.kelvo.gamedata;
 using com.kelvo.narrative;
-using com.kelvo.network;
 using com.kelvo.popups;
-using com.kelvo.store;
 using com.kelvo.ui.components;
 
 namespace com.kelvo.tests.narrative;
 
-public sealed class ChapterServiceTests : BackendTest
+public sealed partial class ChapterServiceTests : BackendTest
 {
     private const string Table = """
         {"chapters": [{"id": 7, "name": "Seven", "prizePins": [
@@ -23,58 +21,6 @@ public sealed class ChapterServiceTests : BackendTest
 
     private readonly ChapterJson _chapter = Newtonsoft.Json.JsonConvert.DeserializeObject<ChaptersData>(Table)!.chapters[0];
     private readonly BrandedChaptersStagesService _stages = new(new(new()), new());
-
-    [Theory]
-    [InlineData(20, 0, 20, 30)]
-    [InlineData(60, 1, 10, null)]
-    public void ASkipIsSentAndDebitedOnlyWhenAffordable(int gems, int requests, int left, int? missing)
-    {
-        Open();
-        Server.On(SkipRoute, """{"id": 2, "pinId": 1, "stageType": "reward"}""");
-        UserWallet.Shared.InitWallet(0, 0, 0, gems);
-        int? reported = null;
-        _stages.SkipCurrencyMissingEvent.AddListener((_, shortfall) => reported = shortfall.Gems);
-
-        Await(_stages.SkipCurrentTask());
-
-        Assert.Equal((requests, left, missing),
-            (Server.RequestsTo(SkipRoute).Count, UserWallet.Shared.GetAmount(InGameCurrencies.Gem), reported));
-    }
-
-    [Fact]
-    public void ASkipThatEndsTheChapterIsPaidFromThePlayersWalletBeforeTheChapterCompletes()
-    {
-        Server.On(SkipRoute);
-        var wallet = Player.userwallet = new UserWallet();
-        wallet.InitWallet(0, 0, 0, gems: 60);
-        int? gemsWhenCompleted = null;
-
-        Await(new BrandedChapterSkipService().SkipTask(
-            7, 1, 1, new CurrencyValues(InGameCurrencies.Gem, 50), null, () => gemsWhenCompleted = wallet.GetAmount(InGameCurrencies.Gem)));
-
-        Assert.Equal(10, gemsWhenCompleted);
-    }
-
-    [Fact]
-    public void OnlyTheLastHeldMessageOfTheOpenChapterIsFollowed()
-    {
-        Open();
-        List<string> heard = [];
-        _stages.OnChapterReadyToClaim.AddListener(id => heard.Add($"ready {id}"));
-        _stages.OnChapterCompleted.AddListener(() => heard.Add("completed"));
-        var reward = new ChapterStageEntity { id = 2, pinId = 1, playerRewardId = "r" };
-
-        _stages.HoldNotification();
-        _stages.ProcessCloudMessage(new ChapterCompleted(7, Clock.UtcNow));
-        _stages.ProcessCloudMessage(new ChapterStageCompleted(7, 1, 1, StageType.TASK, Clock.UtcNow, reward));
-        _stages.ProcessCloudMessage(new ChapterCompleted(8, Clock.UtcNow));
-        Assert.Empty(heard);
-        _stages.ResumeNotification();
-
-        Assert.Equal(["ready 7"], heard);
-        Assert.Equal(BrandedChapterTaskStates.ACTIVE, _stages.GetStateFromPin(1));
-        Assert.Equal(BrandedChapterTaskStates.LOCKED, _stages.GetStateFromPin(2));
-    }
 
     [Fact]
     public void AStartedRewardShowsThePanelOfThePlayersCurrentPin()

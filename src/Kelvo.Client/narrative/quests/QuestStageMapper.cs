@@ -26,6 +26,8 @@ public sealed class QuestStageMapper : IQuestStageMapper
         StageType.TASK => new QuestTaskStage(questId, stageData.id)
         {
             taskIds = [.. stageData.taskIds],
+            // A reply that names the stage without its task list leaves the empty list that the stage is made with: the stage's
+            // lists are never null, so no reader of them has to guard against one.
             playerTaskIds = stageEntity?.playerTaskIds ?? [],
         },
         _ => null,

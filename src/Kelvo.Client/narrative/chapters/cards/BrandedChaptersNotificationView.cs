@@ -15,6 +15,7 @@ public sealed class BrandedChaptersNotificationView : GameTaskDropDown
     private readonly Label _description = Label(Font.Subtitle).Lines(3);
     // The bar with its fill colours, count, shine and sparkle, as the chapter's task rows draw it too.
     private readonly ChapterProgressBar _progress = new();
+    // Its shadow is a style of the reward card, drawn and hidden with it, so no second view is kept for it.
     private readonly BrandedChaptersRewardItemView _rewardView = new();
 
     // The record shown is kept by the card it derives from, as its Data, so that none is kept here a second time.

@@ -12,7 +12,7 @@ public sealed partial class BrandedChaptersStagesService
 
     public async Task ClaimCurrentTaskReward()
     {
-        if (_isClaiming || _currentPlayerChapter is not { playerRewardId: { Length: > 0 } rewardId } progress)
+        if (_isClaiming || OpenProgress is not { playerRewardId: { Length: > 0 } rewardId } progress)
         {
             return;
         }
@@ -63,7 +63,7 @@ public sealed partial class BrandedChaptersStagesService
 
     public void CompleteChapter()
     {
-        if (_currentPlayerChapter is { } progress)
+        if (OpenProgress is { } progress)
         {
             progress.completed = true;
             OnPinClaimed.Dispatch(progress.currentPinId);
@@ -87,7 +87,7 @@ public sealed partial class BrandedChaptersStagesService
 
     public void NotifySkipCurrencyMissing(CurrencyValues skipCost, CurrencyValues missingCost)
     {
-        if (_currentPlayerChapter is { } progress)
+        if (OpenProgress is { } progress)
         {
             BrandedChaptersAnalyticsSender.SendLowBalancePopupViewedEvent(
                 progress.chapterId, progress.currentPinId, progress.currentStageId);

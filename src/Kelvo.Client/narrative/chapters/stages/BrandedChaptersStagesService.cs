@@ -43,14 +43,23 @@ public sealed partial class BrandedChaptersStagesService
 
     public Signal OnChapterCompleted { get; } = new();
 
+    // The dialogue service's own signal rather than one of ours fed from it: a relay would add nothing, and each pane request
+    // reaches the screen unchanged and at once, as the dialogue service raises it.
     public Signal<Action> OnMapPane => _chapterDialogueService.MapPaneSignal;
 
     public Signal<CurrencyValues, CurrencyValues> SkipCurrencyMissingEvent { get; } = new();
 
     public ChapterJson? CurrentChapter { get; private set; }
 
+    // A progress record counts only for its own chapter. While a newly opened chapter's progress is being fetched, or once
+    // that fetch has failed, the record of the chapter opened before it is still held, and read as this chapter's it would
+    // draw the wrong pins, follow this chapter's messages on another's position and skip another chapter's task.
     private (ChapterJson Chapter, PlayerChapterResponse Progress)? Open =>
-        CurrentChapter is null || _currentPlayerChapter is null ? null : (CurrentChapter, _currentPlayerChapter);
+        CurrentChapter is { } chapter && _currentPlayerChapter is { } progress && progress.chapterId == chapter.Id
+            ? (chapter, progress)
+            : null;
+
+    private PlayerChapterResponse? OpenProgress => Open?.Progress;
 
     public async Task UpdateCurrentChapter(ChapterJson chapter)
     {
@@ -192,9 +201,9 @@ public sealed partial class BrandedChaptersStagesService
                 _chapterDialogueService.StartDialogueStage(dialogue);
                 break;
             case ChapterRewardStage reward:
-                _currentPlayerChapter?.playerRewardId = reward.PlayerRewardId;
+                OpenProgress?.playerRewardId = reward.PlayerRewardId;
                 AnalyticsSignals.ChallengeResult.REWARD_CREATED.Dispatch(new(reward.PlayerRewardId, ""));
-                if (_currentPlayerChapter is { } progress)
+                if (OpenProgress is { } progress)
                 {
                     UpdateTask(progress.currentPinId);
                 }
