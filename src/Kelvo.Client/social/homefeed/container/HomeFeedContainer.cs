@@ -44,7 +44,7 @@ public sealed partial class HomeFeedContainer : Component
     public IReadOnlyList<BaseTileData> Tiles => _data;
 
     /// <summary>Kept for the scene's controls; the feed itself does not use them.</summary>
-    public string cellName { get; set; } = "";
+    public string cellName = "";
 
     public Action<HomeFeedChallengeData>? PlayButtonClicked { get; set; }
 
