@@ -138,8 +138,8 @@ public sealed partial class HomeFeedContainer : Component
         }
     }
 
-    // Switching the list off leaves its node active, and with it its routines: the clock stops here, or each showing of the
-    // list would add another beat to every second.
+    // Switching the list off leaves its node active, and with it its routines: the clock stops here, as it beats only while
+    // the feed is shown.
     protected override void OnDisabled() => _tick?.Stop();
 
     protected override void OnQuitting() => isTimerActive = false;
