@@ -19,7 +19,7 @@ public sealed class EnvelopOpeningInstantiator
     private Node? _mainView;
 
     /// <summary>Runs while the screen is covered.</summary>
-    public Action? OnFlowFinished { get; set; }
+    public Action? OnFlowFinished;
 
     public void InstantiateIfNeeded(Func<IElement> template, Node parent)
     {

@@ -8,6 +8,7 @@ public sealed partial class DialogueDetail
     private const float LightLayerAlpha = 100 / 255f;
 
     /// <summary>The popup that the tooltip is shown in; null before it is shown, or when it found no target.</summary>
+    /// <remarks>Read-only to others: only the showing knows which popup it made, and another value would be dismissed by no one.</remarks>
     [JsonIgnore]
     public DialoguePopup? Popup { get; private set; }
 

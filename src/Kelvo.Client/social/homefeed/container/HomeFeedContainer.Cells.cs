@@ -11,7 +11,8 @@ public sealed partial class HomeFeedContainer : IRecyclerSource
 
     public float GetCellViewSize(int dataIndex) => _data[dataIndex].Size;
 
-    // The recycler asks for a row's cell every time the row comes into view, so a card that shows again is filled again here.
+    // The recycler asks for a row's cell every time the row comes into view, so a card that shows again is filled again here,
+    // and no visibility handler is needed. It hands no cell index: it keeps its cells by row, and no cell here asks for one.
     public RecyclerCell GetCellView(Recycler recycler, int dataIndex)
     {
         var tile = _data[dataIndex];

@@ -44,7 +44,7 @@ public sealed partial class HomeFeedContainer : Component
     public IReadOnlyList<BaseTileData> Tiles => _data;
 
     /// <summary>Kept for the scene's controls; the feed itself does not use them.</summary>
-    public string cellName { get; set; } = "";
+    public string cellName = "";
 
     public Action<HomeFeedChallengeData>? PlayButtonClicked { get; set; }
 
@@ -138,8 +138,8 @@ public sealed partial class HomeFeedContainer : Component
         }
     }
 
-    // Switching the list off leaves its node active, and with it its routines: the clock stops here, or each showing of the
-    // list would add another beat to every second.
+    // Switching the list off leaves its node active, and with it its routines: the clock stops here, as it beats only while
+    // the feed is shown.
     protected override void OnDisabled() => _tick?.Stop();
 
     protected override void OnQuitting() => isTimerActive = false;

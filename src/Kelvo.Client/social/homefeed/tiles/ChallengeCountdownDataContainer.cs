@@ -9,10 +9,10 @@ public sealed class ChallengeCountdownDataContainer : BaseTileData
 
     public ChallengeCountdownDataContainer() => collapsedSize = Height;
 
-    public DateTime challengePlayableFromTime { get; init; } = Clock.UtcNow;
+    public DateTime challengePlayableFromTime = Clock.UtcNow;
 
     /// <summary>Whether a next challenge is known at all.</summary>
-    public bool isChallengeAvailable { get; set; } = true;
+    public bool isChallengeAvailable = true;
 
     public TimeSpan TimeTillNewChallenge => challengePlayableFromTime - Clock.UtcNow;
 

@@ -47,6 +47,8 @@ public sealed class LookRaterCardView : RecyclerCell
         NavigationUtils.GoTo(path, data, true);
     }
 
+    // The whole card is the button, so no button is kept beside it. Its tap is bound once for the card's life rather than while
+    // it is enabled: a card that is not shown takes no taps, so the two come to the same.
     protected override Node Build() =>
         Column("LookRaterCard",
             _submittedImage.GrowTall(),

@@ -13,6 +13,8 @@ public sealed class LookRaterScroller : Component
     private readonly Recycler _scroller = new(Axis.Horizontal) { Padding = (Space.L, 0), Spacing = Space.M };
     private IReadOnlyList<LookRaterCardData> _data = [];
 
+    // The strip binds its recycler to the count, the width and the filling of a card, which is the engine's way of being a
+    // list's data source: no separate row-count, size and cell operations are kept beside it.
     public void UpdateData(IReadOnlyList<LookRaterCardData> cards)
     {
         Log.Info($"Look rater strip of {cards.Count} cards");

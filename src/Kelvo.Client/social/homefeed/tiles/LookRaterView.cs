@@ -5,7 +5,7 @@ namespace com.kelvo.social;
 /// <summary>A strip of looks to rate, as a tile of the feed.</summary>
 public sealed class LookRaterDataContainer : BaseTileData
 {
-    public List<LookRaterCardData> lookRaterCards { get; init; } = [];
+    public List<LookRaterCardData> lookRaterCards = [];
 }
 
 /// <summary>The feed's cell for a strip of looks to rate.</summary>

@@ -5,7 +5,7 @@ namespace com.kelvo.social;
 /// <summary>A tile that names a challenge whose looks wait to be rated.</summary>
 public sealed class RateChallengeLooksDataContainer : BaseTileData
 {
-    public string challengeName { get; set; } = "";
+    public string challengeName = "";
 }
 
 /// <summary>Shows the name of a challenge whose looks wait to be rated.</summary>
