@@ -9,6 +9,9 @@ public sealed class FollowListController : Component, IRecyclerSource
 
     // A page fills the screen exactly; the room under it lets the list be dragged to its end.
     private readonly Recycler _scroller = new(Axis.Vertical) { Padding = new Insets(Bottom: Space.XXL) };
+
+    // A list without rows says why: still on its way, nobody there, or not loaded. A blank page would read as a player whom
+    // nobody follows even when the server could not be reached.
     private readonly ListStatus _status = new(Icons.People, LocalizedTexts.FOLLOW_LIST_EMPTY_TITLE, LocalizedTexts.FOLLOW_LIST_EMPTY_TEXT);
 
     private FollowDetails? _followDetails;
