@@ -19,6 +19,8 @@ public sealed class DeveloperTools : Component
             Box("Developer", Icon(Icons.ChevronRight, HandleWidth, Palette.Paper))
                 .Sized(HandleWidth, Space.ButtonHeight).Pin(Anchor.Left, 0, HandleRise)
                 .Background(Palette.Ink.WithAlpha(0.25f), Corners.Round).Tappable(Open))
+            // The input tracker's logger sits here, where every developer run has it, and on no other view. It listens only where
+            // the Input feature logs, and the tracker runs only once it is switched on from the menu.
             .Sorted(DeveloperUi.Layer).With(new InputTrackerLogger());
 
     private Node BuildSheet()

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using com.kelvo.analytics;
+using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.platform;
 
@@ -177,6 +178,23 @@ public sealed partial class BackendAnalyticsTests : AnalyticsTest
         Backend.LogEventItemLoadTime(new() { ItemId = 9 });
 
         Assert.Equal(members, JsonElement.Parse(DataOf("item_load_time")).EnumerateObject().Count(member => member.Name != "env"));
+    }
+
+    [Fact]
+    public void OnlyAMissingConfigurationLeavesATelemetryTrailWhenThePercentageCannotBeRead()
+    {
+        foreach (var unreadable in new object?[] { "abc", null })
+        {
+            Configure("percent_chance_item_load_time_event", unreadable!);
+            Backend.CalculatePercentChanceOfSendingItemLoadTimeFullReport();
+        }
+
+        Assert.DoesNotContain(Breadcrumbs, crumb => crumb.Contains("GetPercentChance"));
+
+        GameData.instance!.jsonData.gameConfigData = null;
+        Backend.CalculatePercentChanceOfSendingItemLoadTimeFullReport();
+
+        Assert.Single(Breadcrumbs, crumb => crumb.Contains("GetPercentChanceOfSendingItemLoadTimeFullReport: GameConfigData is null"));
     }
 
     [Fact]

@@ -92,4 +92,19 @@ public sealed class InputTrackerTests : ClientTest
         Assert.DoesNotContain(first, KelvoGraphicRegistry.GetCanvases());
         Assert.Equal([graphic], KelvoGraphicRegistry.GetGraphicsForCanvas(second));
     }
+
+    [Fact]
+    public void ACanvasWithoutACameraOfItsOwnIsCastWithTheCameraOfTheSortedCanvasAboveIt()
+    {
+        var camera = Stage.Add(new Node("CameraHolder")).Add(new Camera());
+        var drawn = Stage.Add(new Node("Drawn").Sorted(new Sorting(1) { Camera = camera }));
+        var inner = drawn.AddChild(new Node("Inner").Sorted(new Sorting(2)));
+        var overlay = Stage.Add(new Node("Overlay").Sorted(Sorting.Overlay(3)));
+        var overlaid = overlay.AddChild(new Node("Overlaid").Sorted(new Sorting(4)));
+
+        Assert.Same(camera, InputTracker.GetEventCamera(drawn));
+        Assert.Same(camera, InputTracker.GetEventCamera(inner));
+        Assert.Null(InputTracker.GetEventCamera(overlaid));
+        Assert.Null(InputTracker.GetEventCamera(Stage.Add(new Node("Plain").Sorted(new Sorting(5)))));
+    }
 }

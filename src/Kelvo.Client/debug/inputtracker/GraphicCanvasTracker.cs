@@ -37,7 +37,8 @@ public sealed class GraphicCanvasTracker(Visual graphic) : Component
     /// <remarks>
     /// The filters are the engine's masks, which take only the points inside them, and the nodes that let no input through to
     /// what lies under them, which take none. The walk ends after the node with a sorting of its own; the visual's own
-    /// rectangle is not asked.
+    /// rectangle is not asked. A node cannot opt out of the blocking of the nodes above it, so every node up to the canvas is
+    /// asked, where a group that ignored its parents would end the asking.
     /// </remarks>
     public bool Raycast(Vector2 sp, Camera? eventCamera)
     {

@@ -2,7 +2,8 @@ namespace com.kelvo.debug;
 
 /// <summary>
 /// A visual under a point. Depth is its place in the drawing order of its canvas; index, its place in the list of hits when it
-/// was found. The screen is flat and single, so a hit has no distance, normal or display of its own to record.
+/// was found. The screen is flat and single, so a hit has no distance, normal or display of its own to record, and the engine
+/// sorts by canvas alone, so there is no sorting group to record either.
 /// </summary>
 public readonly record struct GraphicHit(Node Node, Node Canvas, int Depth, Vector2 ScreenPosition, int Index = 0)
 {
@@ -62,6 +63,7 @@ public sealed class InputTracker : GenericSingletonScene<InputTracker>
     public void SendInputEvent(List<GraphicHit> raycastResults) => _internalOnInputEvent?.Invoke(raycastResults);
 
     /// <summary>Empties the list and fills it with every visual under the pointer, front-most first.</summary>
+    /// <remarks>It takes the pointer's position, the one thing of a pointer event that a hit test reads.</remarks>
     public static void RaycastAll(Vector2 pointerPosition, List<GraphicHit> raycastResults)
     {
         raycastResults.Clear();
@@ -95,7 +97,19 @@ public sealed class InputTracker : GenericSingletonScene<InputTracker>
     }
 
     /// <summary>The camera that draws the canvas; none for an overlay or for the main view, which is the screen itself.</summary>
-    public static Camera? GetEventCamera(Node canvas) => canvas.Sorting is { IsOverlay: false, Camera: { } camera } ? camera : null;
+    /// <remarks>A canvas without a camera of its own is drawn with the nearest sorted canvas's above it, as the engine draws it.</remarks>
+    public static Camera? GetEventCamera(Node canvas)
+    {
+        for (Node? node = canvas; node is not null; node = node.Parent)
+        {
+            if (node.Sorting is { } sorting && (sorting.IsOverlay || sorting.Camera is not null))
+            {
+                return sorting.IsOverlay ? null : sorting.Camera;
+            }
+        }
+
+        return null;
+    }
 
     protected override void OnCreated()
     {

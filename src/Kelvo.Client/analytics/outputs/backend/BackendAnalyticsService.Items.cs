@@ -80,9 +80,11 @@ public sealed partial class BackendAnalyticsService
         {
             KelvoLogger.Log(Feature, $"{prefix} GameConfig key '{key}' not found.");
         }
+        // Only a missing configuration goes to telemetry: an entry that is empty or unreadable is the configuration's own
+        // mistake, logged here and kept out of the crash trail.
         else if (entry.value is null)
         {
-            KelvoLogger.LogError(Feature, $"{prefix} GameConfig key '{key}' has no value.");
+            KelvoLogger.LogError(Feature, $"{prefix} GameConfig key '{key}' has no value.", sendTelemetry: false);
         }
         else if (AnalyticsText.Of(entry.value) is var text
             && int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var percent))
@@ -91,7 +93,8 @@ public sealed partial class BackendAnalyticsService
         }
         else
         {
-            KelvoLogger.LogError(Feature, $"{prefix} Error parsing chance from GameConfig key '{key}' value '{text}'");
+            KelvoLogger.LogError(
+                Feature, $"{prefix} Error parsing chance from GameConfig key '{key}' value '{text}'", sendTelemetry: false);
         }
     }
 

@@ -21,13 +21,16 @@ public sealed class FollowButton : Component
     private string _playerID = "";
     private IFollowingService? _followingService;
 
+    // A row of a follow list is filled again from its player's data whenever it scrolls back into view, so the row is told of an
+    // accepted change and keeps it in that data; without it a recycled row would show the state from before the tap.
     /// <summary>Raised with the new state once the server has accepted a change.</summary>
     public event Action<bool>? FollowingChanged;
 
     // Given by whoever makes the button and never changed after, so it is set once, at making, and read as a field would be.
     public bool isInactiveOnFollow { get; init; }
 
-    // Until its owner tells it otherwise the button offers a follow, as its caption says, so a tap does what it reads.
+    // Until its owner tells it otherwise the button offers a follow, as its caption says, so a tap does what it reads. Others
+    // read the state; only showing a state changes it, so that the state and the look can never part.
     public FollowButtonState state { get; private set; } = FollowButtonState.NotFollowing;
 
     public void Initialize(string remotePlayerID, bool? isFollowing = null)

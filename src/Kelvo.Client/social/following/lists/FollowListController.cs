@@ -9,6 +9,9 @@ public sealed class FollowListController : Component, IRecyclerSource
 
     // A page fills the screen exactly; the room under it lets the list be dragged to its end.
     private readonly Recycler _scroller = new(Axis.Vertical) { Padding = new Insets(Bottom: Space.XXL) };
+
+    // A list without rows says why: still on its way, nobody there, or not loaded. A blank page would read as a player whom
+    // nobody follows even when the server could not be reached.
     private readonly ListStatus _status = new(Icons.People, LocalizedTexts.FOLLOW_LIST_EMPTY_TITLE, LocalizedTexts.FOLLOW_LIST_EMPTY_TEXT);
 
     private FollowDetails? _followDetails;
@@ -16,6 +19,7 @@ public sealed class FollowListController : Component, IRecyclerSource
     private int _filling;
     private IFollowingService? _followingService;
 
+    // A property rather than a field, as every other setting a page hands to its components is.
     /// <summary>Players asked for a page at a time.</summary>
     public int pageSize { get; set; } = 10;
 

@@ -15,7 +15,8 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
 {
     private const int PictureSize = 512;
 
-    // The preview's crops, as centre x and y and the share of the photo shown across and down, in our picture view's terms.
+    // The preview's crops in our picture view's terms: the point of the photo that stays in place as it is scaled (x, y) and
+    // the share of the photo shown across and down, rather than a crop shader's offset and tiling.
     private static readonly Vector4 _normalOffsetVector = new(0.5f, 0.94f, 0.24f, 0.24f);
     private static readonly Vector4 _closeUpsetVector = new(0.5f, 0.678f, 0.9f, 0.9f);
 
@@ -27,6 +28,7 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
     /// <summary>The first picker made; a later one removes itself.</summary>
     public static ProfileChangePicture? Instance => instance;
 
+    // A property rather than a field, as every other setting a page hands to its components is.
     /// <summary>Where the picture is saved; the signed-in player's own when the page sets none.</summary>
     public PlayerRepository? playerRepository { get; set; }
 
