@@ -9,20 +9,20 @@ public sealed partial class MinimumRequirementView
     /// <summary>Where the bust, the thighs and the feet are in the avatar's world.</summary>
     private static readonly float[] PartHeights = [44.5f, 28, 5];
 
-    private Node[] _missingComponentsIndicator = null!;
-    private Node _minimumCoverErrorMessageView = null!;
+    private Node[] missingComponentsIndicator = null!;
+    private Node minimumCoverErrorMessageView = null!;
 
     // The dimmed screen stands between the player and the rest of the page, so a tap on it closes the prompt, as a tap beside
     // any popup does, rather than leaving the player nowhere to go but the tabs it offers.
     protected override Node Build() =>
         Box("CoverPrompt", Fill(Palette.Night.WithAlpha(0.3f)).Named("Outside").Tappable(Hide, ButtonFeedback.None))
-            .Holding(_missingComponentsIndicator =
+            .Holding(missingComponentsIndicator =
             [
                 Indicator(Covers.Top, LocalizedTexts.COVER_PROMPT_TOP),
                 Indicator(Covers.Bottom, LocalizedTexts.COVER_PROMPT_BOTTOM),
                 Indicator(Covers.Shoes, LocalizedTexts.COVER_PROMPT_SHOES),
             ])
-            .Holding(_minimumCoverErrorMessageView =
+            .Holding(minimumCoverErrorMessageView =
                 Sheet("Message",
                     PopupFrame.Crest(Icons.Hanger),
                     Label(Font.Title, LocalizedTexts.COVER_PROMPT_TITLE).Centered(),

@@ -10,21 +10,21 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
     private const float OpeningDelay = 0.25f;
     private const float MarkingDelay = 0.2f;
 
-    private CatalogPicker? _catalogPicker;
-    private Action? _onHideCallBack;
-    private bool[] _covers = [];
+    private CatalogPicker? catalogPicker;
+    private Action? onHideCallBack;
+    private bool[] covers = [];
 
     public bool IsVisible { get; set; }
 
-    public void SetCatalogPickerReference(CatalogPicker catalogPicker) => _catalogPicker = catalogPicker;
+    public void SetCatalogPickerReference(CatalogPicker catalogPicker) => this.catalogPicker = catalogPicker;
 
     /// <param name="covers">Whether each part is covered, in the order of <see cref="Covers"/>.</param>
     /// <param name="onHideCallBack">Called once, however the prompt closes.</param>
     public void ShowIndicators(bool[] covers, Action? onHideCallBack)
     {
-        _covers = covers;
-        _onHideCallBack = onHideCallBack;
-        _minimumCoverErrorMessageView.Active = true;
+        this.covers = covers;
+        this.onHideCallBack = onHideCallBack;
+        minimumCoverErrorMessageView.Active = true;
         IsVisible = true;
 
         // A prompt shown again before it has finished opening starts its opening over, from its resting look: the calls left
@@ -38,7 +38,7 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
     // camera's framing.
     public void Hide()
     {
-        _minimumCoverErrorMessageView.Active = false;
+        minimumCoverErrorMessageView.Active = false;
         IsVisible = false;
         Node.Active = false;
         Finish();
@@ -46,7 +46,7 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
 
     public void OpenSepcificCategory(int coverId)
     {
-        if (_catalogPicker is null)
+        if (catalogPicker is null)
         {
             return;
         }
@@ -60,14 +60,14 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
             Covers.Shoes => (CatPickerMainCategories.Shoes, ""),
             _ => (CatPickerMainCategories.Fashion, ""),
         };
-        _catalogPicker.OpenSpecificTabByName(tab, subCategory);
+        catalogPicker.OpenSpecificTabByName(tab, subCategory);
     }
 
     public void RedirectToSpecificCategory(int coverId) => OpenSepcificCategory(coverId);
 
     public void CompleteLooksCliked()
     {
-        if (Array.IndexOf(_covers, false) is >= 0 and var firstBare)
+        if (Array.IndexOf(covers, false) is >= 0 and var firstBare)
         {
             OpenSepcificCategory(firstBare);
         }
@@ -75,11 +75,11 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
         Hide();
     }
 
-    public void ClearHideCallback() => _onHideCallBack = null;
+    public void ClearHideCallback() => onHideCallBack = null;
 
     protected override void OnLateFrame()
     {
-        foreach (var (indicator, worldY) in _missingComponentsIndicator.Zip(PartHeights))
+        foreach (var (indicator, worldY) in missingComponentsIndicator.Zip(PartHeights))
         {
             indicator.AnchoredPosition = new Vector2(0, camera.WorldToScreen(new Vector2(0, worldY)).Y - Display.Height / 2);
         }
@@ -92,12 +92,12 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
     private void Open()
     {
         Node.Active = true;
-        Array.ForEach(_missingComponentsIndicator, indicator => indicator.Active = false);
+        Array.ForEach(missingComponentsIndicator, indicator => indicator.Active = false);
     }
 
     private void MarkBareParts()
     {
-        foreach (var (indicator, isCovered) in _missingComponentsIndicator.Zip(_covers))
+        foreach (var (indicator, isCovered) in missingComponentsIndicator.Zip(covers))
         {
             indicator.Active = !isCovered;
         }
@@ -106,7 +106,7 @@ public sealed partial class MinimumRequirementView(Camera camera) : Component
     private void Finish()
     {
         this.KillTweens();
-        (var callback, _onHideCallBack, IsVisible) = (_onHideCallBack, null, false);
+        (var callback, onHideCallBack, IsVisible) = (onHideCallBack, null, false);
         callback?.Invoke();
     }
 }

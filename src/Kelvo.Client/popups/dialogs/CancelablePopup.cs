@@ -5,7 +5,8 @@ namespace com.kelvo.popups;
 /// </summary>
 /// <remarks>
 /// Its ways in and out are drawn in code by its <see cref="PopupTransitionController"/>, in place of animation clips with
-/// "Showing" and "ShowWithFade" states: there are no clips to play, so there are no such states to set.
+/// "Showing" and "ShowWithFade" states: there are no clips to play, so there are no such states to set. Its actions and its dark
+/// colour are properties, as the game's public members are; a caller sets, adds to and runs them as it would fields.
 /// </remarks>
 public partial class CancelablePopup : Popup
 {

@@ -44,6 +44,10 @@ public sealed class PopupTransitionController(
     public bool HasKnownMode => Enum.IsDefined(mode);
 
     /// <summary>In a mode that it does not know, the popup shows where it stands, without motion.</summary>
+    /// <param name="onComplete">
+    /// Run once the way in is over, and never in a mode that it does not know. The queued and legacy popups built on the same popup
+    /// frame report the end of their opening by it; a dialog or a detail popup has nothing to report and passes none.
+    /// </param>
     public void Show(Action? onComplete = null)
     {
         content.Interactable = true;

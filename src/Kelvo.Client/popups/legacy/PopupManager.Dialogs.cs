@@ -31,6 +31,11 @@ public sealed partial class PopupManager
     }
 
     /// <summary>Beside a cancel button, the confirm action does not hide the dialog.</summary>
+    /// <remarks>
+    /// Like <see cref="ShowCancelablePopup"/>, it and <see cref="ShowCancelablePopupXButton"/> give their dialog back, so that a
+    /// caller can hide it after a confirm action that does not, or mark that action as one that cannot be undone; a caller that
+    /// needs neither drops it, and the dialog goes on as if nothing had been given back.
+    /// </remarks>
     public CancelablePopup ShowCancelablePopupTertiary(
         string? title,
         string? message,

@@ -6,12 +6,12 @@ namespace com.kelvo.tasks;
 /// <summary>Explains the multiplier that a look earned, under its big star.</summary>
 public sealed class BonusBarPopup : CancelablePopup
 {
-    private static readonly Rgba EnabledColour = Palette.GoldInk;
+    private readonly Rgba enabledColour = Palette.GoldInk;
+
+    private readonly Picture[] icons = [.. new[] { Icons.Dress, Icons.Person, Icons.Sparkle, Icons.Pin }.Select(icon => Icon(icon))];
 
     /// <summary>The tint of a category icon that the look did not earn.</summary>
-    public static Rgba DisabledColour => Palette.InkFaint;
-
-    private readonly Picture[] _icons = [.. new[] { Icons.Dress, Icons.Person, Icons.Sparkle, Icons.Pin }.Select(icon => Icon(icon))];
+    public Rgba disabledColour { get; set; } = Palette.InkFaint;
 
     public BonusStarBigView Star { get; } = new();
 
@@ -20,9 +20,9 @@ public sealed class BonusBarPopup : CancelablePopup
         base.Show();
         SetTitle(LocalizedTexts.BONUS_BAR_POPUP_TITLE);
         SetMessage(LocalizedTexts.BONUS_BAR_POPUP_MESSAGE);
-        foreach (var icon in _icons)
+        foreach (var icon in icons)
         {
-            icon.Color = EnabledColour;
+            icon.Color = enabledColour;
         }
     }
 
@@ -31,6 +31,6 @@ public sealed class BonusBarPopup : CancelablePopup
             Dialog("Dialog",
                 Box("Crest", Star).High(96),
                 Words(),
-                Row("Categories", gap: Space.XL, padding: (0, 0, 0, Space.S), _icons).CenterChildren(),
+                Row("Categories", gap: Space.XL, padding: (0, 0, 0, Space.S), icons).CenterChildren(),
                 cancelButton = PrimaryButton("Close", LocalizedTexts.PHOTOSHOOT_LOCKED_POPUP_BUTTON)));
 }

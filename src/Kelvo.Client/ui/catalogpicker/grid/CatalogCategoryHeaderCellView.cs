@@ -15,6 +15,7 @@ public sealed class CatalogCategoryHeaderCellView : RecyclerCell
         [.. Enumerable.Range(0, DeepestPath).Select(_ => Icon(Icons.ChevronRight, 12, Palette.InkFaint))];
 
     /// <summary>Told the name of the tapped part.</summary>
+    /// <remarks>One listener, set rather than added: the grid that makes the cell gives it its own event once, for every drawing.</remarks>
     public Action<string>? OnClick { get; set; }
 
     public void SetData(string text)

@@ -44,6 +44,9 @@ public sealed partial class CatalogContainer : IRecyclerSource
         _ => recycler.Take(NewRow).Also(row => row.SetData(_items, (dataIndex - _leadingCells.Count) * CellsPerRow)),
     };
 
+    // Each kind of cell is made by a factory of its own, which the recycler calls when its pool has no such cell free: the
+    // factories stand for the cell templates of a scene. The recycler is its own scroll view too, so the list's movement is set
+    // on it and no scroll view is kept beside it.
     private CatalogWearingTabHeader NewWearingHeader() => new(() => BuyAllButtonClicked?.Invoke());
 
     private CatalogCategoryHeaderCellView NewCategoryHeader() => new() { OnClick = name => OnClickedCategoryHeader?.Invoke(name) };

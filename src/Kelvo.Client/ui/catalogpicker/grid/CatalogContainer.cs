@@ -31,7 +31,7 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
     // The wearing header's four totals are kept as the header's own data, which its cell is drawn from each time as they then stand.
     private WearingTabHeaderTileData _totals = new(0, 0, 0, 0);
     private int _paddingTopOnTextHeader = DefaultPaddingTopOnTextHeader;
-    private Sprite? _icon;
+    private Sprite? icon;
 
     /// <summary>The items of the grid in their order, the closing tile included.</summary>
     /// <remarks>
@@ -181,7 +181,7 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
 
     public void SetContainerTopPadding(int amount) => PadTop(_paddingTopOnTextHeader = amount);
 
-    public void SetCurrentSelectedCategoryIcon(Sprite? icon) => _icon = icon;
+    public void SetCurrentSelectedCategoryIcon(Sprite? icon) => this.icon = icon;
 
     public void SetCatPickerRef(CatalogPicker picker) => _catalogPicker = picker;
 
@@ -225,7 +225,7 @@ public sealed partial class CatalogContainer(CatalogPicker catalogPicker, Filter
         var isOneBranch = Enumerable.Range(0, items.Count)
             .All(index => _catalogPicker.IsParentMatching(items[Math.Max(0, index - 1)].CategoryId, items[index].CategoryId));
         // A main category found without an icon of its own leaves the selected category's icon, rather than a blank tile.
-        _catalogPicker.GetCategoryIconById(isOneBranch ? items[^1].CategoryId : MixedCategoriesId, out var icon);
-        return new CatalogItemViewModel { isExtraTile = true, Sprite = icon ?? _icon };
+        _catalogPicker.GetCategoryIconById(isOneBranch ? items[^1].CategoryId : MixedCategoriesId, out var mainIcon);
+        return new CatalogItemViewModel { isExtraTile = true, Sprite = mainIcon ?? icon };
     }
 }

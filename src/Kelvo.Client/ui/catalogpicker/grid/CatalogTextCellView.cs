@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Stands in for the tiles of an empty list, and offers to clear the filters that emptied it.</summary>
+/// <remarks>
+/// The clear button shows only under this text, so the cell holds it and the grid only says whether it shows; a tap hides it and
+/// clears every filter through the callback that the grid gives the cell.
+/// </remarks>
 public sealed class CatalogTextCellView : RecyclerCell
 {
     // Tall enough for the text and the clear button under it: a single line's height would clip both.
