@@ -46,7 +46,10 @@ public sealed class FileTask : IDisposable
 
     public bool bLRUTracking { get; internal set; }
 
-    /// <summary>Whether the last requester has withdrawn. The download still runs to its end.</summary>
+    /// <summary>
+    /// Whether the task has been cancelled or its last requester has withdrawn; a requester who joins afterwards clears it. The
+    /// download still runs to its end.
+    /// </summary>
     public bool bCancelled { get; private set; }
 
     /// <summary>Why the file could not be had; null while nothing has gone wrong.</summary>
