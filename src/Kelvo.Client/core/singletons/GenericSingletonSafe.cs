@@ -39,6 +39,8 @@ public abstract class GenericSingletonSafe<T> : SingletonComponent<T>
     }
 
     /// <summary>Says that the instance sits under a parent and so goes with its scene.</summary>
+    /// <remarks>Overridable, so that a component whose warning belongs to its own feature, as the image uploader's does, words
+    /// it there.</remarks>
     protected virtual void WarnNotAtRoot() => KelvoLogger.LogWarning(
         KelvoLoggerFeatureTypes.Startup,
         $"{typeof(T).Name} must be a root of the stage to survive scene loads. Was GenericSingletonScene meant?",
