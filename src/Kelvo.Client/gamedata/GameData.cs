@@ -5,6 +5,8 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.gamedata;
 
 /// <summary>The root through which every feature reaches the loaded game data; until the load, everything in it is empty.</summary>
+/// <remarks>Its members are properties, as the client has no public field that anyone may change: only the game data's own
+/// loading replaces the repositories, and the data itself is never replaced.</remarks>
 public sealed class GameData
 {
     private static readonly GameConfigData NoConfig = new();
@@ -43,6 +45,8 @@ public sealed class GameData
     // ChallengeManager.Shared, set once for the process.
 
     /// <summary>The game configuration, or an empty one while none is loaded.</summary>
+    /// <remarks>An empty configuration finds no key, so each shortcut below then answers false with 0, null or the caller's
+    /// default, as it would without a configuration to ask.</remarks>
     public static GameConfigData Config => instance?.jsonData.gameConfigData ?? NoConfig;
 
     public static bool TryGet(string key, [NotNullWhen(true)] out string? value) => Config.TryGet(key, out value);

@@ -1,6 +1,8 @@
 namespace com.kelvo.gamedata;
 
 /// <summary>Holds the last error code and words it for the player.</summary>
+/// <remarks>Its two members are properties, as the client has no public field that anyone may change; the list itself can't be
+/// swapped for another.</remarks>
 public static class GameError
 {
     public static GameErrorCodes gameErrorCode { get; set; }

@@ -6,7 +6,8 @@ namespace com.kelvo.gamedata;
 
 /// <summary>
 /// The parsed JSON tables. A table that has not been loaded has no rows rather than being null, so that a feature that reads one
-/// before the load, or after its file failed, finds nothing instead of failing.
+/// before the load, or after its file failed, finds nothing instead of failing. The tables are properties, as the client has
+/// no public field that anyone may change.
 /// </summary>
 public sealed class JSONData
 {

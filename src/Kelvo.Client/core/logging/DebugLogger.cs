@@ -1,6 +1,7 @@
 namespace com.kelvo.core;
 
 /// <summary>Base of managers whose trace output can be switched on per instance.</summary>
+/// <remarks>The three switches are properties, which read and write as fields would, all false until set.</remarks>
 public abstract class DebugLogger
 {
     public bool bDebugLog { get; set; }

@@ -29,6 +29,7 @@ public sealed class JLogDataValues
 }
 
 /// <summary>Assembles one batch of log lines and its labels as the log service expects them.</summary>
+/// <remarks>Its parts are properties that others may read but only the batch itself replaces, as its resets do.</remarks>
 public sealed class JLogdata(params JKeyValue[]? defaultLabels)
 {
     public JLogdata(string defaultLabelKey, string defaultLabelValue)

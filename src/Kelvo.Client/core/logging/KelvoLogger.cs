@@ -17,9 +17,13 @@ public sealed class KelvoLogger
 
     /// <summary>Where errors go as breadcrumbs; until start-up plugs the telemetry in, they become none, and only a developer run
     /// still writes them to its log.</summary>
+    /// <remarks>The logger sits below every feature, the telemetry among them, so it can't call the telemetry itself; start-up
+    /// hands it in here before anything is logged.</remarks>
     public static IBreadcrumbSink? Breadcrumbs { get; set; }
 
     /// <summary>Each feature's settings, by its name.</summary>
+    /// <remarks>Read-only where a field could be reassigned: its entries may change, but worker threads that log keep reading the
+    /// one table that start-up filled.</remarks>
     public static Dictionary<string, KelvoLoggingConfig> loggerSettings { get; } = [];
 
     public static void Initialize()

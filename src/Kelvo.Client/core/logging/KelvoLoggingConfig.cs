@@ -12,6 +12,10 @@ public enum KelvoLoggerSeverityFlags
 }
 
 /// <summary>The log settings of one feature.</summary>
+/// <remarks>
+/// Its state is kept in properties, which read, write and serialize as fields would; the name alone can't be set, since it is the
+/// key the feature's settings are found by.
+/// </remarks>
 public sealed class KelvoLoggingConfig(string featureName, Rgba color, KelvoLoggerSeverityFlags flagBitmask)
 {
     public const KelvoLoggerSeverityFlags KelvoLoggerSeverityFlags_AllTrue =

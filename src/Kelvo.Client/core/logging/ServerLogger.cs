@@ -21,6 +21,7 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
     private readonly JLogdata logData = new(jKeyValues);
 
     /// <summary>The lines of the last batch echoed to the log, each followed by a line feed.</summary>
+    /// <remarks>Readable, so that the echo can be checked, but written by <see cref="Log"/> alone.</remarks>
     public string editorLogStr { get; private set; } = "";
 
     private readonly TimeSpan failedLogDelay = TimeSpan.FromSeconds(0.5);

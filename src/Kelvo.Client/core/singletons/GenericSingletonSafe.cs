@@ -7,6 +7,11 @@ public abstract class GenericSingletonSafe<T> : SingletonComponent<T>
     public static T Instance => Find() ?? Create();
 
     /// <summary>Whether there is an instance, without creating one.</summary>
+    /// <remarks>
+    /// Callers must be able to ask for a process-wide component without bringing one into being. Unlike the scene-bound base it
+    /// searches: after <see cref="DestroyInstance"/> the component still lives and <see cref="Instance"/> would find it again, so
+    /// answering false then would be untrue.
+    /// </remarks>
     public static bool HasInstance => Find() is not null;
 
     /// <summary>Forgets the instance without destroying it, so that the next <see cref="Instance"/> searches again.</summary>
@@ -34,6 +39,8 @@ public abstract class GenericSingletonSafe<T> : SingletonComponent<T>
     }
 
     /// <summary>Says that the instance sits under a parent and so goes with its scene.</summary>
+    /// <remarks>Overridable, so that a component whose warning belongs to its own feature, as the image uploader's does, words
+    /// it there.</remarks>
     protected virtual void WarnNotAtRoot() => KelvoLogger.LogWarning(
         KelvoLoggerFeatureTypes.Startup,
         $"{typeof(T).Name} must be a root of the stage to survive scene loads. Was GenericSingletonScene meant?",

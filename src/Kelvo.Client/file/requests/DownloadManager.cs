@@ -10,9 +10,12 @@ public sealed class DownloadManager : DebugLogger
     private readonly List<FileTask> activeTasks = [];
     private readonly List<FileTask> completedTasks = [];
     private readonly List<FileTask> failedTasks = [];
+    // A stack, as a request takes the task returned last.
     private readonly Stack<FileTask> taskPool = [];
 
     /// <summary>Every download that is queued or running, by its local file.</summary>
+    /// <remarks>By file rather than in a list: there is never more than one download of a file, and it is looked up by that
+    /// file on every request.</remarks>
     private readonly Dictionary<string, FileTask> inProgress = [];
 
     public void Init()

@@ -13,6 +13,7 @@ public sealed class FileManager : DebugLogger
     // Only the manager root makes one, once for the process, so there is never a second to refuse.
     internal FileManager() => DebugLog("FileManager constructor!");
 
+    /// <summary>The one manager, which the manager root holds, so there is no second place that could name another.</summary>
     public static FileManager instance => UtilityManager.instance.fileManager;
 
     public static bool bUseForAvatar { get; set; }

@@ -4,6 +4,7 @@ using com.kelvo.platform;
 namespace com.kelvo.file;
 
 /// <summary>One request for one file, shared by all who want it. Tasks are pooled: keep one only to cancel it.</summary>
+/// <remarks>Its state is in properties, as the client has no public field that anyone may change: only the file layer sets it.</remarks>
 public sealed class FileTask : IDisposable
 {
     public const int FILE_REMOTE = 1;
@@ -34,6 +35,7 @@ public sealed class FileTask : IDisposable
 
     public string localFile { get; internal set; } = "";
 
+    /// <summary>Worked out from <see cref="localFile"/> rather than stored, so the two can never disagree.</summary>
     public string localPath => localFile.Length == 0 ? "" : "file://" + localFile;
 
     public string remotePath { get; internal set; } = "";
@@ -44,7 +46,10 @@ public sealed class FileTask : IDisposable
 
     public bool bLRUTracking { get; internal set; }
 
-    /// <summary>Whether the last requester has withdrawn. The download still runs to its end.</summary>
+    /// <summary>
+    /// Whether the task has been cancelled or its last requester has withdrawn; a requester who joins afterwards clears it. The
+    /// download still runs to its end.
+    /// </summary>
     public bool bCancelled { get; private set; }
 
     /// <summary>Why the file could not be had; null while nothing has gone wrong.</summary>
@@ -61,6 +66,10 @@ public sealed class FileTask : IDisposable
     public bool IsDone() => uwrAsyncOp is { IsCompleted: true };
 
     /// <summary>Withdraws one requester, who hears nothing more. The others still get the file.</summary>
+    /// <remarks>
+    /// Views withdraw with this rather than with <see cref="Cancel()"/>: a view that goes away must not silence the other views
+    /// that share its download, which would then wait for ever for a picture that has arrived.
+    /// </remarks>
     public void Cancel(IFileRequest requester)
     {
         if (fileRequesters.RemoveAll(other => other == requester) > 0)

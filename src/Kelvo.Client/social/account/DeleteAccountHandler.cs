@@ -10,6 +10,10 @@ using com.kelvo.tutorial;
 namespace com.kelvo.social;
 
 /// <summary>Deletes the player on the server and, only once that has succeeded, everything that the device knows of them.</summary>
+/// <remarks>
+/// It lives with the player's account, above the features whose state it wipes (wallet, challenges, looks, tutorial buttons);
+/// the network layer beneath them, where the sign-in lives, may not reach up to them.
+/// </remarks>
 public sealed class DeleteAccountHandler : Component
 {
     private readonly PlayerProfileAPI _playerProfileAPI = new();
@@ -18,6 +22,8 @@ public sealed class DeleteAccountHandler : Component
     private ServerSentEventsService? _serverSentEventsService;
     private ISignInService? _auth;
 
+    // No scene fills a component's references here, so the two start as the game's shared wallet and challenges; whoever
+    // places the component may set others.
     public UserWallet userWallet { get; set; } = UserWallet.Shared;
 
     /// <summary>The challenges whose states a deletion clears; a scene without one still deletes.</summary>

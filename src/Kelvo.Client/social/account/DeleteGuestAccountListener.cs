@@ -1,6 +1,7 @@
 namespace com.kelvo.social;
 
 /// <summary>Makes a button delete the guest's account.</summary>
+/// <remarks>No scene fills a component's references here, so it is made with its handler, its button and whether to quit.</remarks>
 public sealed class DeleteGuestAccountListener(DeleteAccountHandler deleteAccountHandler, Button button, bool quitOnDelete) : Component
 {
     private readonly bool _quitOnDelete = quitOnDelete;
