@@ -43,6 +43,7 @@ public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, 
         remove => filterPane.ToggleOwn -= value;
     }
 
+    // A property that only the bar sets: the picker and its grid read the icon and must not change it.
     public Sprite? selectedCategoryIcon { get; private set; }
 
     private IEnumerable<CatPickerTabBarItemController> AllTabs => _items.SelectMany(tab => tab.Branch);
