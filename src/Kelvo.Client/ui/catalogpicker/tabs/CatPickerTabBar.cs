@@ -102,6 +102,8 @@ public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, 
         }
     }
 
+    // The tabs are made when the bar is created rather than when it starts: its first enable, which comes before the start,
+    // then finds tabs to show and hide, and a look-up by name made before the first frame finds them too.
     protected override void OnCreated()
     {
         _tutorialManager = TutorialManager.Instance;
