@@ -16,6 +16,8 @@ public sealed class ApplyActionsResult
         this.sparklesProcessingTime = sparklesProcessingTime;
     }
 
+    // Read-only properties in place of fields: one result reaches the caller and every listener of the applied signal, so none
+    // of them may change what the others read.
     public bool didBake { get; }
     public KelvoClassicAvatarLayersManager.BakeResult? bakeResult { get; }
     public int sparklesProcessingTime { get; }

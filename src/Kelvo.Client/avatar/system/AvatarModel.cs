@@ -11,6 +11,8 @@ internal sealed class AvatarModel(AvatarSteps steps, Func<Task> reapplyItemsWith
 {
     private const int None = -1;
 
+    // One list in place of a field for each of the six layers: they are always made, added, removed and released together,
+    // and a list without the hand is the look outside a Jewelry challenge; empty while no model is on.
     private List<KelvoClassicAvatarLayerConfig> _modelLayers = [];
 
     /// <summary>-1 while no model is on.</summary>

@@ -83,6 +83,10 @@ internal sealed class AvatarModesty(AvatarSteps steps)
     }
 
     /// <summary>Fetches both folders before reading either. Never throws, or one broken folder would keep every garment off.</summary>
+    /// <remarks>
+    /// It answers the pair rather than setting it, so that the pair is set in one place, both or neither; the body type is the
+    /// model's current one, passed in by the garment step that asks.
+    /// </remarks>
     private async Task<(int Top, int Bottom)?> GetModestyItemsLayerOrder(int bodyType)
     {
         if (await steps.FetchGarmentFolder(_modestyBraItemViewModel, bodyType) is not { } braFolder)
@@ -114,6 +118,8 @@ internal sealed class AvatarModesty(AvatarSteps steps)
         {
             if (await steps.ReadGarmentFolder(item, folder, bodyType) is { Config: var config })
             {
+                // Only the z-index is wanted here: the images are freed at once, and the garment step reads its own when the
+                // item is worn, rather than holding both modesty pictures while neither may be.
                 config.MainTexture.Dispose();
                 config.Mask?.Dispose();
                 return config.ZIndex;

@@ -10,7 +10,9 @@ namespace com.kelvo.avatar.classic;
 /// same keys can drift apart after a failed step, one cannot. For the same reason what is not known yet is null (no hair,
 /// modesty places not learned) rather than a number that stands for none; only the model's id and body type keep -1 for none,
 /// a number that no item carries, so that no make-up is taken for the missing model's. The layer stack and the background
-/// controller come with the component, so it cannot start without them.
+/// controller come with the component, so it cannot start without them. The parts, and the maps of what is worn within them,
+/// are made with the component rather than at start-up, so that a question asked before then (what is worn, what a list would
+/// download) answers for an empty look instead of failing.
 /// </remarks>
 public sealed class KelvoClassicAvatarSystem : Component
 {
@@ -127,6 +129,7 @@ public sealed class KelvoClassicAvatarSystem : Component
     // step releases those of the layers that it replaces.
     protected override void OnDestroyed()
     {
+        // A destroyed avatar has no stack left to draw on, so it refuses later lists as one that never started would.
         _initializationComplete = false;
         AvatarSteps.Release([.. _model.Layers, .. _hair.Layers, .. _garments.Layers, .. _makeup.Layers]);
         _garments.ReleaseTakenOff();

@@ -45,6 +45,21 @@ public sealed class CataloguePickerTests : LookTest
     }
 
     [Fact]
+    public void APanelSizeChangedWhileThePickerIsSwitchedOffReachesNoListener()
+    {
+        _picker.ViewStatus = CatalogViewStatus.InActive;
+        var heard = new List<(CatalogViewStatus, CatalogViewStatus)>();
+        _picker.OnCatalogViewStatusChanged += (before, now) => heard.Add((before, now));
+
+        _picker.Enabled = false;
+        _picker.ViewStatus = CatalogViewStatus.Active;
+        _picker.Enabled = true;
+        _picker.ViewStatus = CatalogViewStatus.Expanded;
+
+        Assert.Equal([(CatalogViewStatus.Active, CatalogViewStatus.Expanded)], heard);
+    }
+
+    [Fact]
     public void TheBriefsHeadlineRunsOnFromTheNameIntoTheShortBriefInLighterType()
     {
         Assert.Equal(

@@ -69,4 +69,21 @@ public sealed class TabDrawerTests : ClientTest
         Assert.Equal(["1@2", "3@2.1"], taps);
         Assert.Same(fashion.Children[1], CatPickerTabBarItemController.ViewModelLast);
     }
+
+    [Fact]
+    public void AHiddenTabTakesNoPressMadeOnThePlayersBehalf()
+    {
+        var search = new CatPickerTabBarItemViewModel(null, 0, new CatPickerTabBarItemModel(-4, "Search"));
+        var tab = new CatPickerTabBarItemController(search, new ScrollView(Axis.Horizontal, Row("Tabs")));
+        Stage.Add(Box("Bar", tab.Node));
+        List<int> taps = [];
+        tab.Clicked = (id, _) => taps.Add(id);
+
+        tab.Node.Active = false;
+        tab.Click();
+        tab.Node.Active = true;
+        tab.Click();
+
+        Assert.Equal([-4], taps);
+    }
 }

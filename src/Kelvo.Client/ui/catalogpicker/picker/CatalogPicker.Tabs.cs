@@ -82,8 +82,10 @@ public sealed partial class CatalogPicker
         _tutorialManager.DestroyHandAnimation();
     }
 
-    public bool IsCloseUpCategory(int categoryId, CatPickerMainCategories main = CatPickerMainCategories.Makeup) =>
-        _camera.IsCloseUpCategory(categoryId, main);
+    public bool IsCloseUpCategory(int categoryId, CatPickerMainCategories main) => _camera.IsCloseUpCategory(categoryId, main);
+
+    /// <summary>Whether the category is a make-up one, which the camera frames close up.</summary>
+    public bool IsCloseUpCategory(int categoryId) => _camera.IsCloseUpCategory(categoryId, CatPickerMainCategories.Makeup);
 
     public bool AreCloseUpCategories(IEnumerable<int> ids, CatPickerMainCategories main) => _camera.AreCloseUpCategories(ids, main);
 

@@ -165,7 +165,8 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
     }
 
     // The parts live and die with the picker and are switched off with it, so they raise nothing while it is disabled, and these
-    // are never undone.
+    // are never undone. The state is no part and can change while the picker is off, so its changes are passed on only while
+    // the picker is live.
     private void ListenToOwnParts()
     {
         _state.OnViewStatusUpdated += ViewStatusUpdated;
@@ -195,7 +196,13 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
         }
     }
 
-    private void ViewStatusUpdated(CatalogViewStatus before, CatalogViewStatus now) => OnCatalogViewStatusChanged?.Invoke(before, now);
+    private void ViewStatusUpdated(CatalogViewStatus before, CatalogViewStatus now)
+    {
+        if (IsLive)
+        {
+            OnCatalogViewStatusChanged?.Invoke(before, now);
+        }
+    }
 
     private void InvokeCatalogViewChangedEvent(CatalogViewStatus status)
     {

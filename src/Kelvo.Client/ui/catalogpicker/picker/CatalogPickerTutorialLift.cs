@@ -3,6 +3,11 @@ using com.kelvo.tutorial;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Lifts the catalogue's tabs and items above the tutorial's dimming, and lets them down again.</summary>
+/// <remarks>
+/// A node's sorting on the top layer stands for a canvas of its own with its sorting overridden: the engine draws and hit-tests a
+/// sorted node above the rest without a canvas, raycaster or extra shader channel, and clearing the sorting is their removal.
+/// Passing taps through is the node's own flag rather than a canvas group.
+/// </remarks>
 internal sealed class CatalogPickerTutorialLift(Component owner, CatPickerTabBar tabBar, Node catalogView)
 {
     private const float LiftDelaySeconds = 0.2f;

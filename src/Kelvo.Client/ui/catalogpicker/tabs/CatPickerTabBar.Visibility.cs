@@ -6,6 +6,7 @@ public sealed partial class CatPickerTabBar
     private int[] _limitedCategoryIds = [];
     private int[] _excludedCategoryIds = [];
 
+    // A property that only the bar sets: the picker reads it to pad its grid and must not change it.
     public bool isTabBarVisible { get; private set; } = true;
 
     public void UpdateLimitedCategoryIds(IEnumerable<int> limitedCategoryIds) => _limitedCategoryIds = [.. limitedCategoryIds];

@@ -43,6 +43,7 @@ public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, 
         remove => filterPane.ToggleOwn -= value;
     }
 
+    // A property that only the bar sets: the picker and its grid read the icon and must not change it.
     public Sprite? selectedCategoryIcon { get; private set; }
 
     private IEnumerable<CatPickerTabBarItemController> AllTabs => _items.SelectMany(tab => tab.Branch);
@@ -101,6 +102,8 @@ public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, 
         }
     }
 
+    // The tabs are made when the bar is created rather than when it starts: its first enable, which comes before the start,
+    // then finds tabs to show and hide, and a look-up by name made before the first frame finds them too.
     protected override void OnCreated()
     {
         _tutorialManager = TutorialManager.Instance;

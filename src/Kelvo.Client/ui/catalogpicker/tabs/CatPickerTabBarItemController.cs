@@ -36,6 +36,7 @@ public sealed class CatPickerTabBarItemController : Component
     public static CatPickerTabBarItemViewModel? ViewModelLast { get; private set; }
 
     /// <summary>Told the tapped tab's id, and its position at each level from this tab's down.</summary>
+    /// <remarks>A handler that is set rather than an event that is added to: a parent tab replaces its sub-tab's handler.</remarks>
     public Action<int, int[]>? Clicked { get; set; }
 
     public CatPickerTabBarItemViewModel ViewModel { get; private set; }
@@ -111,7 +112,18 @@ public sealed class CatPickerTabBarItemController : Component
     /// <summary>Reports a tap without becoming <see cref="ViewModelLast"/>.</summary>
     public void OpenSpecificSubCategoryTab() => Clicked?.Invoke(Id, [ViewModel.Index]);
 
-    public void Click() => Button.Click();
+    /// <summary>Presses the tab's button as a tap would; a tab that is switched off, as a hidden one is, takes no press.</summary>
+    /// <remarks>
+    /// The button's handler is bound for the tab's whole life rather than only while it is enabled, since a switched-off tab takes
+    /// no real tap; a press made here is held to the same rule, so that a look-up by name never opens a tab the player cannot see.
+    /// </remarks>
+    public void Click()
+    {
+        if (IsLive)
+        {
+            Button.Click();
+        }
+    }
 
     /// <summary>This tab when it carries the id, else the first tab inside it that does, depth first.</summary>
     public bool IsModelIdMatching(int modelId, [NotNullWhen(true)] out CatPickerTabBarItemController? result)
