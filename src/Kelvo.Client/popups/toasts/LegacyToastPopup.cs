@@ -17,7 +17,10 @@ public abstract class LegacyToastPopup : LegacyPopup
     /// <summary>An optional animation that plays as the toast opens and closes, on top of its slide.</summary>
     public Animator? animator { get; set; }
 
-    /// <summary>Whether the player may pull the toast about; a toast that may not is moved only by code.</summary>
+    /// <summary>
+    /// Whether the player may pull the toast about; a toast that may not is moved only by code. It is settled when the toast is
+    /// framed, as that is where the drag detector is made or left out: a later change would have no detector to follow it.
+    /// </summary>
     public bool isDragable { get; private set; } = true;
 
     /// <summary>How long the screen behind takes to dim or to clear.</summary>
