@@ -3,7 +3,10 @@ namespace com.kelvo.popups;
 /// <summary>A popup outside the queue that slides up from the bottom edge and can be flicked away.</summary>
 public abstract class LegacyToastPopup : LegacyPopup
 {
-    /// <summary>The boolean parameter of <see cref="animator"/> that is raised while the toast is open.</summary>
+    /// <summary>
+    /// The boolean parameter of <see cref="animator"/> that is raised while the toast is open. The engine's animator knows its
+    /// parameters by name and has no ids for them, so the name itself is kept.
+    /// </summary>
     public const string OpenParam = "open";
 
     private Node? _backdrop;
