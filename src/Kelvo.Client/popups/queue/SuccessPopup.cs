@@ -10,7 +10,8 @@ public abstract class SuccessPopup : Popup
     protected float _showDuration = 2.5f;
     protected float _finalPosY = 90;
 
-    // The moving panel. A node fades as a group of its own, so it is the popup's alpha group as well.
+    // The moving panel. A node fades as a group of its own, so it is the popup's alpha group as well. It is pinned to the middle
+    // of the popup, whose pivot is its middle too, so its anchored height is its local height and the rise moves the former.
     private Node _rectTransform = null!;
     private Tween? _delayedTween;
 

@@ -3,7 +3,10 @@ namespace com.kelvo.popups;
 /// <summary>A popup outside the queue that slides up from the bottom edge and can be flicked away.</summary>
 public abstract class LegacyToastPopup : LegacyPopup
 {
-    /// <summary>The boolean parameter of <see cref="animator"/> that is raised while the toast is open.</summary>
+    /// <summary>
+    /// The boolean parameter of <see cref="animator"/> that is raised while the toast is open. The engine's animator knows its
+    /// parameters by name and has no ids for them, so the name itself is kept.
+    /// </summary>
     public const string OpenParam = "open";
 
     private Node? _backdrop;
@@ -17,7 +20,10 @@ public abstract class LegacyToastPopup : LegacyPopup
     /// <summary>An optional animation that plays as the toast opens and closes, on top of its slide.</summary>
     public Animator? animator { get; set; }
 
-    /// <summary>Whether the player may pull the toast about; a toast that may not is moved only by code.</summary>
+    /// <summary>
+    /// Whether the player may pull the toast about; a toast that may not is moved only by code. It is settled when the toast is
+    /// framed, as that is where the drag detector is made or left out: a later change would have no detector to follow it.
+    /// </summary>
     public bool isDragable { get; private set; } = true;
 
     /// <summary>How long the screen behind takes to dim or to clear.</summary>

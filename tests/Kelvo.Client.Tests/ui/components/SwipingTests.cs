@@ -27,6 +27,23 @@ public sealed class SwipingTests : ClientTest
     }
 
     [Theory]
+    [InlineData(Axis.Vertical, 0, 60)]
+    [InlineData(Axis.Horizontal, -60, 0)]
+    public void ATouchDrivenViewReportsEachMoveAsItsOldPositionLessItsNew(Axis axis, float x, float y)
+    {
+        var view = Stage.Add(new CustomScrollRect(axis, Box("Long").Sized(2000)).Sized(100).Pin(Anchor.TopLeft));
+        Step(2);
+        var moved = Vector2.Zero;
+        view.OnMoved += step => moved += step;
+
+        this.Drag(Middle, new Vector2(x, y));
+
+        // Ahead along the axis, whichever way the finger went: the reports add up to the travel with its sign turned.
+        Assert.InRange(view.Offset, 20, 60);
+        Assert.Equal(Vector2.Zero.With(axis, -view.Offset), moved);
+    }
+
+    [Theory]
     [InlineData(0.135f, ScrollMovement.Elastic, 81)]
     [InlineData(0.5f, ScrollMovement.Elastic, 300)]
     [InlineData(0.5f, ScrollMovement.Clamped, 300)]

@@ -15,6 +15,10 @@ public abstract class HorizontalScrollOfRewards(float cellWidth, float cellHeigh
     private List<RewardItemData> _data = [];
     private float _laidOutWidth;
 
+    /// <summary>
+    /// The recycling scroller, which is the row's scroll view as well. Open, since a sheet that holds a row sets its padding; it
+    /// is made with the row, so the row needs to find it nowhere.
+    /// </summary>
     public Recycler Scroller { get; } = new(Axis.Horizontal) { Spacing = Space.S, ShortContent = Align.Center };
 
     public IReadOnlyList<RewardItemData> Data => _data;
@@ -46,6 +50,7 @@ public abstract class HorizontalScrollOfRewards(float cellWidth, float cellHeigh
 
     public float GetCellViewSize(int dataIndex) => CellWidth;
 
+    // The engine's recycler asks for a cell by its data index alone.
     public RecyclerCell GetCellView(Recycler recycler, int dataIndex) => CellFor(_data[dataIndex]);
 
     /// <summary>Takes a cell from the scroller and fills it.</summary>

@@ -11,6 +11,8 @@ public sealed class HorizontalScrollOfRewardsWithMultipleSizes : HorizontalScrol
     // The row clips, and a tile's tag stands over its top edge.
     private const float Headroom = Space.XL;
 
+    // The look-ahead is given when the row is made, with its scroller, rather than at its first rewards: it counts only once
+    // there are cells, and it is the same every time.
     public HorizontalScrollOfRewardsWithMultipleSizes()
         : base(RewardViewWithMultipleSizes.Width, RewardViewWithMultipleSizes.BigHeight + Headroom) => Scroller.LookAhead = LookAhead;
 

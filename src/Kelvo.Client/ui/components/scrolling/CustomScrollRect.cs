@@ -5,7 +5,8 @@ namespace com.kelvo.ui.components;
 /// <summary>A scroll view that follows any touch in the scene, and none while input is restricted.</summary>
 /// <remarks>
 /// Positions here are offsets along the axis from the start of the content, which is how the view lays its content out: 0 at
-/// the start and <see cref="ScrollView.Range"/> at the end.
+/// the start and <see cref="ScrollView.Range"/> at the end. The content never moves across the axis, so the finger's shift,
+/// the drag's start position and the speed are single numbers along it.
 /// </remarks>
 public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? content = null) : EndlessScrollView(axis, content)
 {
@@ -19,7 +20,11 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
     private float currentShift;
     private float initialPosition;
 
-    /// <summary>Raised with the content's old position less its new one.</summary>
+    /// <summary>
+    /// Raised with the content's old position less its new one, in the positions above: along the axis only, and on a
+    /// horizontal view with the sign of the offset rather than of the content's x. An event, like the engine's own: it has no
+    /// listeners until one subscribes, and raising it then does nothing.
+    /// </summary>
     public event Action<Vector2>? OnMoved;
 
     public Node viewport => Viewport;
@@ -127,14 +132,14 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
 
     protected override void OnLateFrame()
     {
-        var before = Content.AnchoredPosition;
         var deltaTime = Clock.UnscaledDelta;
         var start = Offset;
         Offset = isBeingTouched ? FollowFinger(start, deltaTime) : Coast(start, deltaTime);
 
-        if (Vector2.DistanceSquared(before, Content.AnchoredPosition) > LeastReportedSquared)
+        var moved = Vector2.Zero.With(Axis, start - Offset);
+        if (moved.LengthSquared() > LeastReportedSquared)
         {
-            OnMoved?.Invoke(before - Content.AnchoredPosition);
+            OnMoved?.Invoke(moved);
         }
 
         base.OnLateFrame();

@@ -3,6 +3,7 @@ namespace com.kelvo.ui.navigation;
 /// <summary>Follows the finger wherever it is on screen.</summary>
 public sealed class TouchMoveDetection
 {
+    // In the canvas's units rather than the screen's pixels: the window hands the engine its pointer in those.
     private Vector2 _fingerDown;
 
     /// <summary>Raised with how far the finger is from where it went down.</summary>

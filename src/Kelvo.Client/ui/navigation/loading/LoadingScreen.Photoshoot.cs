@@ -4,7 +4,10 @@ using com.kelvo.social;
 
 namespace com.kelvo.ui.navigation;
 
-/// <summary>The dressing scene, as the loading card knows it.</summary>
+/// <summary>
+/// The dressing scene, as the loading card knows it. The card's folder lies below the dressing scene's and may not name its
+/// controller, so the controller registers itself through this.
+/// </summary>
 public interface IPhotoshootScene
 {
     /// <summary>Sets the scene up for the current challenge; the card stays for about that many seconds more.</summary>

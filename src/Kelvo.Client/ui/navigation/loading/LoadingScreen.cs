@@ -17,6 +17,7 @@ public sealed partial class LoadingScreen : GenericSingletonScene<LoadingScreen>
     private LoadingProgressService _loadingProgressService = null!;
     private Tween? _slide;
 
+    // Events rather than open fields: a listener can add and remove only itself, and can neither clear nor raise the others.
     public event Action? OnLoadingStarted;
 
     public event Action? OnLoadingFinished;
@@ -67,6 +68,7 @@ public sealed partial class LoadingScreen : GenericSingletonScene<LoadingScreen>
     // The card's own node is switched on before anything is started on it, since a routine cannot start on an inactive node.
     private void Activate() => (Node.Active, Enabled) = (true, true);
 
+    // The card fills the screen and shares its pivot, so its anchored X is its local X.
     private Tween SlideAway(float delay = 0, float seconds = SlideSeconds) =>
         _slide = _rt.TweenX(OffScreenX, seconds).Eased(Ease.InOutQuad).Delayed(delay)
             .OwnedBy(this).OnComplete(() => _rt.Active = false);
