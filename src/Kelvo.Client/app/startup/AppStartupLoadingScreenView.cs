@@ -18,6 +18,7 @@ public sealed partial class AppStartupLoadingScreenView : Component
     public void ShowAppDetails(string playerId)
     {
         VersionManager.LoadVersionFromVersionsFile();
+        // The engine keeps no version of the application apart from the version record, so the record's stands for it.
         _appVersionLabel.Text = LocalizedTexts.APP_STARTUP_VERSION.ToString(VersionManager.GetAppVersion());
         _buildNumberLabel.Text = LocalizedTexts.APP_STARTUP_BUILD.ToString(VersionManager.GetBuildVersion());
         _playerIdLabel.Text = LocalizedTexts.APP_STARTUP_PLAYER_ID.ToString(playerId);
