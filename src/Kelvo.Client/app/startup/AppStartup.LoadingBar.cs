@@ -8,6 +8,8 @@ public sealed partial class AppStartup
 {
     private const float SecondsPerStep = 2;
 
+    // The steps and their shares are the same for every start-up and nothing writes them, so they are made once, for the class.
+
     private static readonly LocalizedText[] _processTypes =
     [
         LOADING_PROGRESS_1, LOADING_PROGRESS_2, LOADING_PROGRESS_3, LOADING_PROGRESS_4, LOADING_PROGRESS_5,

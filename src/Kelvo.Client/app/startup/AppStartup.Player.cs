@@ -91,6 +91,8 @@ public sealed partial class AppStartup
 
     private void InstallPlayer(PlayerProfile profile)
     {
+        // Left to run on its own, so the form that logs a failed request is taken; the first-attempt wait after the status
+        // check is released either way.
         PlayerWalletService.Instance.TryUpdateBalances().Forget();
         Timings.Measure(
             BenchmarkStrings.InitializePlayer_SetPlayerProfile,

@@ -8,6 +8,7 @@ public sealed partial class AppStartupLoadingScreenView : Component
     /// <summary>The seconds that the logo takes to fade in.</summary>
     private readonly float _logoFadeTime = 0.6f;
 
+    // The same for every loading screen and never written, so made once, for the class.
     private static readonly Dictionary<EnvironmentSelector.en_EnvironmentType, string> assetEnvironmentNames = new()
     {
         [EnvironmentSelector.en_EnvironmentType.Content] = "Prod",
@@ -17,6 +18,7 @@ public sealed partial class AppStartupLoadingScreenView : Component
     public void ShowAppDetails(string playerId)
     {
         VersionManager.LoadVersionFromVersionsFile();
+        // The engine keeps no version of the application apart from the version record, so the record's stands for it.
         _appVersionLabel.Text = LocalizedTexts.APP_STARTUP_VERSION.ToString(VersionManager.GetAppVersion());
         _buildNumberLabel.Text = LocalizedTexts.APP_STARTUP_BUILD.ToString(VersionManager.GetBuildVersion());
         _playerIdLabel.Text = LocalizedTexts.APP_STARTUP_PLAYER_ID.ToString(playerId);
@@ -26,6 +28,7 @@ public sealed partial class AppStartupLoadingScreenView : Component
 
     public void FadeInLogo() => _logoCanvasGroup.TweenAlpha(1, _logoFadeTime);
 
+    // Each detail line is a label whose own node fades, so the label stands for the group that would fade it.
     public void ResetUI()
     {
         _logoCanvasGroup.Alpha = 0;

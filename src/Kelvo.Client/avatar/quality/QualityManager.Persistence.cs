@@ -3,6 +3,7 @@ namespace com.kelvo.avatar;
 public sealed partial class QualityManager
 {
     /// <summary>What has been learnt about this device, kept between runs.</summary>
+    /// <remarks>Plain automatic properties, each standing for its own field; the record is private to the manager.</remarks>
     private sealed class PersistentDynamicQuality
     {
         private const string SpeedKey = "DynamicDeviceQualitySpeed";

@@ -14,7 +14,10 @@ public enum RotateMode
 }
 
 /// <summary>Turns its node over and over.</summary>
-/// <remarks>A node turns in the plane of the screen only, so its end is one angle rather than three.</remarks>
+/// <remarks>
+/// A node turns in the plane of the screen only, so its end is one angle rather than three. The settings are given where the
+/// component is made, in place of fields that an editor would fill.
+/// </remarks>
 public sealed class LoopingRotation(float endValue, float duration, RotateMode rotateMode = RotateMode.Full, Ease ease = Ease.Linear)
     : Component
 {

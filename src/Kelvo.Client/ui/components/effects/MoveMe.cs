@@ -1,9 +1,11 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>Slides its node into place whenever it appears.</summary>
+/// <remarks>The time and the easing are given where it is made, the kind and the target as init-only properties, in place of
+/// fields that an editor would fill.</remarks>
 public sealed class MoveMe(float time, Ease tweenType = Ease.OutCubic) : Component
 {
-    private Vector2? _initialPos;
+    private Vector2? initialPos;
 
     public enum MoveType
     {
@@ -23,7 +25,7 @@ public sealed class MoveMe(float time, Ease tweenType = Ease.OutCubic) : Compone
     {
         // The start is taken the first time only: taken again, it would be the place the last slide ended, and the
         // node would not slide in when it appears again.
-        Node.AnchoredPosition = _initialPos ??= Node.AnchoredPosition;
+        Node.AnchoredPosition = initialPos ??= Node.AnchoredPosition;
         if (type == MoveType.POSITION)
         {
             Node.TweenPosition(Vector2.Zero, time).Eased(tweenType).OwnedBy(this);
@@ -39,5 +41,6 @@ public sealed class MoveMe(float time, Ease tweenType = Ease.OutCubic) : Compone
         }
     }
 
+    // The slide is owned by the component, which cancels it through itself, so no id of it is kept.
     protected override void OnDisabled() => this.KillTweens();
 }

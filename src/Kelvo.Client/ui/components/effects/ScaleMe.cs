@@ -1,6 +1,8 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>Grows its node from nothing whenever it appears, and may keep it pulsing.</summary>
+/// <remarks>The time, the axis and the easing are given where it is made, the delay and the pulse switch as init-only
+/// properties, in place of fields that an editor would fill.</remarks>
 public sealed class ScaleMe(float time, ScaleMe.ScaleType type = ScaleMe.ScaleType.ALL, Ease tweenType = Ease.OutBack) : Component
 {
     private const float PulseScale = 0.75f;
@@ -26,6 +28,7 @@ public sealed class ScaleMe(float time, ScaleMe.ScaleType type = ScaleMe.ScaleTy
         Tween.Value(0, 1, time, Grow).Eased(tweenType).Delayed(delay).OwnedBy(this).OnComplete(Pulse);
     }
 
+    // The growth and the pulse are owned by the component, which cancels them through itself, so no id of the last is kept.
     protected override void OnDisabled() => this.KillTweens();
 
     // Only the chosen axis grows: the other keeps the scale it has.

@@ -3,7 +3,9 @@ namespace com.kelvo.ui.components;
 /// <summary>A shine over its parent whose position and strength follow two curves.</summary>
 /// <remarks>
 /// The engine has no shader materials, so the band is a shape's shine, with no material, stencil or starting offset to set.
-/// Its player and its surface are made with it, so neither can be missing and no call needs to refuse.
+/// Its player and its surface are made with it, so neither can be missing and no call needs to refuse. The player and the
+/// curves are properties that only the shine writes (the curves through <see cref="OverrideAnimationCurves"/>), and the
+/// start switch is given where the shine is made, in place of fields that an editor would fill.
 /// </remarks>
 public sealed class ShineAnimationWithCurves : Component
 {

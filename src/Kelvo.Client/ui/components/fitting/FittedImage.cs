@@ -3,7 +3,8 @@ namespace com.kelvo.ui.components;
 /// <summary>A picture that keeps its aspect, whatever shape its parent has.</summary>
 /// <remarks>
 /// The engine's picture fits its sprite itself, in every frame that it is drawn, so nothing here waits for the scene to
-/// start or refreshes when the sprite changes, and no aspect ratio stands in for the choice of axis.
+/// start or refreshes when the sprite changes, and no aspect ratio stands in for the choice of axis. The picture is the
+/// component's own node, made with it, so it is a read-only property and no rectangle of the parent is kept beside it.
 /// </remarks>
 public abstract class FittedImage(PictureFit fit) : Component
 {

@@ -1,6 +1,7 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>Lets its row be as wide as its children ask, up to a limit.</summary>
+/// <remarks>The limit is given where the row is made, in place of a field that an editor would fill; nothing changes it later.</remarks>
 public sealed class MaxWidth(float maxWidth = 100) : Component
 {
     private const float THRESHOLD = 0.3f;
@@ -23,6 +24,7 @@ public sealed class MaxWidth(float maxWidth = 100) : Component
 }
 
 /// <summary>Makes its node's label wrap beyond a width.</summary>
+/// <remarks>The width is given where the label is made, in place of a field that an editor would fill; nothing changes it later.</remarks>
 public sealed class TextMaxWidth(float maxWidth = 100) : Component
 {
     protected override void OnLateFrame() =>

@@ -17,6 +17,8 @@ public sealed class DragDetector : Component, IPressHandler, IDragHandler
 
     public event Action<Vector2>? OnClick;
 
+    /// <summary>Whether the pointer is down.</summary>
+    /// <remarks>One property, read by all and written only here, stands for the flag and its reader.</remarks>
     public bool IsPointerDown { get; private set; }
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)

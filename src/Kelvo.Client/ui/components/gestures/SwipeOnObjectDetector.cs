@@ -15,6 +15,7 @@ public sealed class SwipeOnObjectDetector : SwipeDetector, IPressHandler, IMoveH
     public event Action? PointerUp;
 
     /// <summary>Whether a press on the node is being followed.</summary>
+    /// <remarks>A property that others may read and only the detector writes, in place of a field that anyone could change.</remarks>
     public bool isEnabled { get; private set; }
 
     public void OnPointerDown(PointerEvent pointer)

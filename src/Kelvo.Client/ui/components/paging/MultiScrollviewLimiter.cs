@@ -31,6 +31,8 @@ public sealed class MultiScrollviewLimiter(ScrollView scrollRect, GenericPageNav
         }
     }
 
+    // Hidden in the middle of a touch, it sees no release: it gives back at once what the touch had switched off, or the
+    // navigator, which may still be in view, would take no input until the list shows again.
     protected override void OnDisabled() => Release();
 
     // One move decides for one of the two, by the way it went further: a move past both thresholds in one frame
