@@ -11,7 +11,10 @@ public sealed class DeepLinkService(params IReadOnlyList<IRestriction> screenRes
 {
     private readonly DeepLinkMapper _deepLinkMapper = new();
 
-    /// <summary>Empty as the game builds the service: no screen holds links back yet.</summary>
+    /// <summary>
+    /// Restrictions come in only through the constructor, and the game passes none: the list starts empty and nothing adds
+    /// to it later, so no screen holds links back yet.
+    /// </summary>
     private readonly List<IRestriction> _screenRestrictions = [.. screenRestrictions];
 
     public bool IsFeatureEnabled => GameFeature.Instance.IsDeepLinkEnabled();

@@ -5,6 +5,9 @@ using Newtonsoft.Json;
 namespace com.kelvo.store;
 
 /// <summary>Asks the backend for the player's balances.</summary>
+/// <remarks>
+/// A plain class that the wallet service makes, as the engine has no data assets; another path can be given where it is made.
+/// </remarks>
 public sealed class AccountApi
 {
     public string CheckBalancesUrl { get; init; } = "/api/v1/balances/me";

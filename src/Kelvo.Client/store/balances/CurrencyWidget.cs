@@ -3,7 +3,14 @@ using com.kelvo.ui.components;
 namespace com.kelvo.store;
 
 /// <summary>A currency's icon beside an amount that counts to each new value.</summary>
-/// <remarks>It lives in the store's namespace, as every file of the client takes the namespace of its feature's folder.</remarks>
+/// <remarks>
+/// It lives in the store's namespace, as every file of the client takes the namespace of its feature's folder. With no scene
+/// data, the currency and the colour style are given as the widget is made: a balance of the top bar names its currency,
+/// and a widget made bare, as the item detail's price is, takes the gradient style and is given its currency with its
+/// amount. The counter is made with its own label, so the widget keeps no label beside it, and it always has its particle
+/// burst, which takes the currency's colour so that what flies reads as that currency. Where <c>runAnimation</c> is left
+/// out, as the item detail's price leaves it, the amount counts to its new value.
+/// </remarks>
 public sealed partial class CurrencyWidget(
     InGameCurrencies currency = InGameCurrencies.KelvoDollars,
     CurrencyWidget.ColorStyles colorStyle = CurrencyWidget.ColorStyles.Gradient) : Component, IOnFinished

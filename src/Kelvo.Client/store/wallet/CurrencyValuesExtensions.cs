@@ -5,7 +5,10 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.store;
 
 /// <summary>The store's texts and sums over <see cref="CurrencyValues"/>.</summary>
-/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
+/// <remarks>
+/// It lives in the store's namespace, as every type in its folder does. The white sprites are asked for by name: most texts
+/// show the coloured ones, so <c>isWhite</c> may be left out.
+/// </remarks>
 public static class CurrencyValuesExtensions
 {
     public const string PLURAL_SUFFIX = "s";

@@ -1,7 +1,12 @@
 namespace com.kelvo.store;
 
 /// <summary>The client's copy of the player's balances. The server owns them, so nothing here stops one from going negative.</summary>
-/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
+/// <remarks>
+/// It lives in the store's namespace, as every type in its folder does. The engine has no data assets to hand one wallet to
+/// every service and component, so the one wallet is <see cref="Shared"/>, which the player's wallet names too; nor has it
+/// events to wire in scene data, so the update event is a signal that code listens to. The event and the balance map are
+/// read-only properties: the wallet keeps the same ones for its whole life, and no caller can put others in their place.
+/// </remarks>
 public sealed class UserWallet
 {
     private const string DollarsKey = "KD Balance";

@@ -6,6 +6,8 @@ public sealed partial class AwaitingResultsController
     private const float CellHeight = 96;
     private const float StripHeight = 144;
 
+    // The engine's recycler is its own scroll area, and it makes its cells by type from its pool, so the strip keeps neither
+    // a scroll area nor a row template beside it.
     private readonly Recycler _scroller = new(Axis.Horizontal) { Padding = (Space.L, 0, Space.S, 0) };
     private Node _container;
     private Node _nothingAwaiting;

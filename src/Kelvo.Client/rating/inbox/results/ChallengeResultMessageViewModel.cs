@@ -6,6 +6,10 @@ using com.kelvo.tasks;
 namespace com.kelvo.rating;
 
 /// <summary>A submitted look as a row of the inbox, whether it still waits for its score or has one.</summary>
+/// <remarks>
+/// Its members are properties, most of them set only as the row is made: after that, only the height, the separator line
+/// (which the sectioned list sets) and the expected time (which the row widget fills in for a tutorial look) change.
+/// </remarks>
 public sealed class ChallengeResultMessageViewModel : IInboxData, IComparable<ChallengeResultMessageViewModel>
 {
     public const float ITEM_CELL_SIZE = 171;
@@ -93,6 +97,10 @@ public sealed class ChallengeResultMessageViewModel : IInboxData, IComparable<Ch
         };
 
     /// <summary>The look's photo, which starts loading on first use.</summary>
+    /// <remarks>
+    /// The id is always written from a number, so the 0 of an id that is not one never shows: it only keeps a row from
+    /// throwing while it is drawn.
+    /// </remarks>
     public ChallengeEntryImage GetChallengeEntry() =>
         challengeEntryImage ??= new ChallengeEntryImage(ChallengeNumber ?? 0, ChallengeEntryId, Player, ImageSavingType.JPG, ThumbnailSize);
 

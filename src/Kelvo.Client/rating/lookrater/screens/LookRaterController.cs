@@ -9,7 +9,11 @@ namespace com.kelvo.rating;
 /// <summary>The look rater's page: it presents a batch, slides to its looks, and then on to the next batch.</summary>
 /// <remarks>
 /// It lives in the ratings' namespace rather than one of screens, as every client type lives in its folder's. With no editor,
-/// no change of its fields calls for a refresh, so it has no switch to refresh on their validation.
+/// no change of its fields calls for a refresh, so it has no switch to refresh on their validation, and the slide's length is
+/// a constant. The page builds its own panels (see its layout), so the one part of the scene handed in is the tab bar, which
+/// the game scene gives as it makes the page. The top bar is reached through its single instance, as every screen that sets
+/// it does. The tutorial's anchor is the title screen's start slot, and the start buttons are the two screens' own, so
+/// neither is kept twice.
 /// </remarks>
 public sealed partial class LookRaterController(TabBar tabBarArea) : Component
 {
@@ -36,6 +40,7 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
         NextUp,
     }
 
+    /// <summary>Fixed where the page is made, as nothing changes it later.</summary>
     public bool forceHideTabBar { get; init; }
 
     /// <summary>The popup credits the wallet itself, and the rating pages wait for it to close.</summary>

@@ -7,7 +7,7 @@ namespace com.kelvo.rating;
 /// <summary>Hands the look rater its page data. Data that cannot be read asks for nothing.</summary>
 public sealed class LookRaterMenuDataHandler(LookRaterController lookRaterController) : MenuDataHandler
 {
-    /// <summary>The last page data received, as it came.</summary>
+    /// <summary>The last page data received, as it came. Only <see cref="SetData"/> writes it, so it is read-only outside.</summary>
     public string data { get; private set; } = "";
 
     public override void SetData(string data)

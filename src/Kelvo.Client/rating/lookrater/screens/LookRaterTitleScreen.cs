@@ -56,6 +56,10 @@ public sealed partial class LookRaterTitleScreen(string heading, ChallengeCovers
     }
 
     /// <summary>A new player can tap nothing but this screen.</summary>
+    /// <remarks>
+    /// A sorting of the node's own stands for a canvas of its own; taps are found in the reverse of drawing order, so the
+    /// screen drawn above the blocker takes them without a raycaster, and dropping the sorting is what removes it.
+    /// </remarks>
     private void SetAboveBlocker(bool isAbove)
     {
         addedAtRuntime = isAbove;
