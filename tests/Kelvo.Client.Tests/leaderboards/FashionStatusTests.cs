@@ -79,6 +79,24 @@ public sealed class FashionStatusTests : BackendTest
     }
 
     [Fact]
+    public void ASwitchedOffTrackerStopsItsCountdown()
+    {
+        var ends = 0;
+        FashionStatusUISignals.OnDailyRewardEnded.AddListener(() => ends++);
+        var tracker = new FashionStatusTrackerView(DAILY_GOAL);
+        Stage.Add(tracker);
+        tracker.SetData(new("Goal", DAILY_GOAL, ACTIVE, 0, 12, Clock.UtcNow.AddSeconds(3), "Box"), animated: false);
+
+        tracker.Enabled = false;
+        Run(10);
+        Assert.Equal(0, ends);
+
+        tracker.Enabled = true;
+        Run(2);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
     public void TheDailyCountdownAppearsOnlyWithTheFirstDailyGoal()
     {
         var tracker = new FashionStatusTrackerView(DAILY_GOAL);

@@ -131,7 +131,10 @@ public sealed partial class NarrativeQuestsData : ParsedJsonData<NarrativeQuests
         return null;
     }
 
-    /// <summary>A null entry in a quest's list of stages, which the file can hold, is reported by its position.</summary>
+    /// <summary>
+    /// A null entry in a quest's list of stages is reported by its position. The reader drops null rows from the file's lists,
+    /// so only a table built in code can hold one.
+    /// </summary>
     private static void ReportNull(int position) => LogError($"Stage data with id {position} is null");
 
     private static void LogError(string message) => KelvoLogger.LogError(KelvoLoggerFeatureTypes.Narrative_Quest, message);

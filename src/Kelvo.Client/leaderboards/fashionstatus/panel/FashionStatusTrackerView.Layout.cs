@@ -12,6 +12,7 @@ public sealed partial class FashionStatusTrackerView
 
     private readonly CircleProgressBar _progressBar = new(thickness: 3);
     private readonly TimerWithBackground _timer = new();
+    // Each tracker shows a single kind of data, so it holds the one tooltip of its kind; the rank has none.
     private readonly TooltipPointer _tooltip = new();
     private readonly Label _title = Label(Font.Caption, color: Palette.InkSoft).Centered().OneLine();
     private readonly Label _progressText = Label(Font.Figures with { Size = 11, LineHeight = 1 }).Centered();
@@ -26,6 +27,7 @@ public sealed partial class FashionStatusTrackerView
         Box("Tracker",
             _bodyButton = Column(NameOf(type), gap: Space.XS,
                 Box("Dial",
+                    // The rank has no goal to fill, so its dial is a round wash where the others have their ring.
                     type == RANK ? Fill(Palette.GoldWash, Corners.Round).Overlay() : _progressBar.Overlay(),
                     Column("Face", gap: 2, TrackerIconOf(type), _claimedIcon, _lockIcon, _progressText, _claimedText)
                         .CenterChildren().Wide(DialSize).Pin(Anchor.Center))
@@ -38,7 +40,9 @@ public sealed partial class FashionStatusTrackerView
             type == DAILY_GOAL
                 ? _timer.High(18).Outlined().Pin(Anchor.Top, y: -TimerLift).Also(timer => timer.Node.Pivot = Anchor.Bottom).Hidden()
                 : null,
-            _tooltip.Pin(Anchor.Bottom, y: -Space.S).Sorted(Sorting.Top(TooltipOrder)).Also(tip => tip.Node.Pivot = Anchor.Top));
+            type == RANK
+                ? null
+                : _tooltip.Pin(Anchor.Bottom, y: -Space.S).Sorted(Sorting.Top(TooltipOrder)).Also(tip => tip.Node.Pivot = Anchor.Top));
 
     private static string NameOf(FashionStatusTrackerTypes type) => type switch
     {

@@ -42,6 +42,9 @@ public sealed partial class FashionStatusTrackerView(FashionStatusTrackerTypes t
 
     protected override void OnEnabled() => RestartCountdown();
 
+    // A deactivated node ends its routines by itself; a tracker that is only switched off must stop its countdown too.
+    protected override void OnDisabled() => _countdown?.Stop();
+
     private static string ProgressTextOf(FashionStatusTrackerData data)
     {
         var (progress, goal) = ((int)data.Progress, (int)data.MaxProgress);
@@ -67,6 +70,11 @@ public sealed partial class FashionStatusTrackerView(FashionStatusTrackerTypes t
 
     private void SetupTooltips(FashionStatusTrackerData data)
     {
+        if (type == RANK)
+        {
+            return;
+        }
+
         _tooltip.SetText(type == DAILY_GOAL ? data.TooltipText.LimitMaxCharsPerLine(DAILY_GOAL_MAX_CHARS_PER_LINE) : data.TooltipText);
         if (type == DAILY_GOAL)
         {

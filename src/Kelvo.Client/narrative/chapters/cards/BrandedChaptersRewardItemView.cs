@@ -8,7 +8,8 @@ namespace com.kelvo.narrative;
 /// <summary>A small card that says what a chapter's task gives.</summary>
 /// <remarks>
 /// It lives with the chapter cards that show it, in their namespace, as every file of the client is in its folder's feature
-/// namespace.
+/// namespace. The task panel and the task notification hold it as a plain part of their own card and no list recycles it,
+/// so it is a plain component rather than a list cell.
 /// </remarks>
 public sealed partial class BrandedChaptersRewardItemView : Component
 {
