@@ -1,6 +1,8 @@
 using com.kelvo.analytics;
 using com.kelvo.gamedata;
+using com.kelvo.leaderboards;
 using com.kelvo.narrative;
+using Newtonsoft.Json;
 using static com.kelvo.analytics.AnalyticsSignals;
 
 namespace com.kelvo.tests.analytics;
@@ -140,6 +142,41 @@ public sealed class AnalyticsRoutingTests : AnalyticsTest
 
         Assert.Equal(["filter_menu_opened"], RecordNames());
     }
+
+    [Fact]
+    public void LiveFeatureSendersFillAbsentValuesAndSendNothingWhereTheyHaveNothingToTell()
+    {
+        List<string> sent = [];
+        void Hear<T>(Signal<T> signal)
+            where T : IBackendAnalyticsEventData => signal.AddListener(data => sent.Add(JsonConvert.SerializeObject(data.BackendData)));
+        Hear(BrandedChapters.ChapterTileTapped);
+        Hear(LeaderBoard.LeaderboardViewed);
+        Hear(FashionStatus.PanelTapped);
+
+        BrandedChaptersAnalyticsSender.SendChapterTileTappedAnalyticsEvent(7, null);
+        LeaderboardAnalyticsSender.SendLeaderboardViewedEvent(4, null, LeaderboardStatus.Locked);
+        LeaderboardAnalyticsSender.SendLeaderboardViewedEvent(4, null, LeaderboardStatus.OnGoing);
+        var row = new LeaderboardPlayerData { RankingPosition = 12 };
+        LeaderboardAnalyticsSender.SendLeaderboardViewedEvent(4, row, LeaderboardStatus.OnGoing);
+        FashionStatusAnalyticsSender.SendPanelTrackerClaimTappedEvent(FashionStatusTrackerTypes.RANK, 5);
+        FashionStatusAnalyticsSender.SendPanelTrackerClaimTappedEvent(FashionStatusTrackerTypes.FIVE_STAR_LOOKS, 5);
+        FashionStatusAnalyticsSender.SendPanelTrackerTappedEvent(FashionStatusTrackerTypes.DAILY_GOAL, rewardClaimed: false);
+
+        Assert.Equal(
+            [
+                """{"chapter_id":7,"state":"null"}""",
+                """{"leaderboard_id":null,"leaderboard_position":null,"leaderboard_status":"Locked"}""",
+                """{"leaderboard_id":4,"leaderboard_position":"12","leaderboard_status":"Active"}""",
+                """{"action":"5 star looks","if_claimed":"True","reward_type":"stars","reward_desc":"5"}""",
+                """{"action":"daily goal","if_claimed":"False"}""",
+            ],
+            sent);
+    }
+
+    [Fact]
+    public void AChaptersEngagementMapKeepsItsOwnChapterKeyAndTheBuildersKeysInOrder() => Assert.Equal(
+        """{"branded_chapter_id":7,"pin_id":3,"stage_id":2}""",
+        JsonConvert.SerializeObject(new BrandedChapters.Data(7, "n").WithPin(3).WithStage(2).EngagementData));
 
     private sealed class OtherPin : PinData;
 }

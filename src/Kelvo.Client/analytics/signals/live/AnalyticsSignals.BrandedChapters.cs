@@ -21,6 +21,10 @@ public static partial class AnalyticsSignals
         public static readonly Signal<Data> EditorialVideoStarted = new();
         public static readonly Signal<Data> EditorialViewOnlineTapped = new();
 
+        /// <remarks>
+        /// The two names and the two maps are the members of the two data interfaces, so they are properties, not fields; the
+        /// backend name is the base's, which holds the event name, and the engagement name reads it back.
+        /// </remarks>
         public sealed class Data : NamedEventData, IEngagementAnalyticsEventData
         {
             private readonly short _chapterID;

@@ -25,6 +25,7 @@ public static partial class AnalyticsSignals
             public override EventMap BackendData => new() { ["leaderboard_id"] = (int?)_leaderboardId };
         }
 
+        /// <remarks>The engagement name is a member of the engagement data interface, so it is a property, not a field.</remarks>
         public sealed class LeaderBoardBaseDataWithStatus(short? leaderboardId, string status, string eventName)
             : LeaderboardBaseData(leaderboardId), IEngagementAnalyticsEventData
         {

@@ -24,6 +24,7 @@ public static partial class AnalyticsSignals
             ENDED_NO_PRIZES,
         }
 
+        /// <remarks>The name is a member of the engagement data interface, so it is a property, not a field.</remarks>
         public sealed class RaceStartedData(string eventName) : IEngagementAnalyticsEventData
         {
             public string EngagementLogsHeader => Header;
@@ -33,6 +34,11 @@ public static partial class AnalyticsSignals
             public EventMap EngagementData => new() { ["race_id"] = "testId" };
         }
 
+        /// <remarks>
+        /// Each subclass's fixed event name is handed up to the named base, so the constructor takes it before the race id and
+        /// the group id. The base also builds the plain map (a 32-bit race id and the group id), which the info-button and
+        /// widget events send as it is and the claim event extends with the position; the popup's two events build their own.
+        /// </remarks>
         public abstract class RacePopupBaseData(string name, int raceId, string? raceGroupId) : NamedEventData(Header, name)
         {
             public override EventMap BackendData => new() { ["race_id"] = raceId, ["race_group_id"] = raceGroupId };
