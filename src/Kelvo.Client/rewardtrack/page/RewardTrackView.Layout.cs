@@ -20,6 +20,8 @@ public sealed partial class RewardTrackView
     private Node _sliderValueContainer;
     private Node _track;
 
+    // The header and the starting-soon card are made with the view, as the game builds its views in code, and are get-only
+    // properties so that the presenter reaches them and nothing replaces them.
     public RewardTrackHeaderView Header { get; } = new();
 
     public StartingSoonEventView StartingSoon { get; } = new();
