@@ -38,6 +38,8 @@ public sealed partial class RewardTrackView
         // The bar lies in the list's own viewport and is placed again whenever the list moves, so no frame has to copy the
         // list's position over to it, nor to know whether the list is being scrolled.
         _scroller.Viewport.AddChild(_progressBar).SendToBack();
+        // The list is wired as it is built rather than when the view starts, so that a reload that comes before the start
+        // already has its source; the handlers only place the bar and hide bubbles, which does no harm before then.
         _scroller.Scrolled += PlaceProgressBar;
         _scroller.Source = this;
         _scroller.CellVisibilityChanged += cell => (cell as RewardTrackRowView)?.HidePointsNeededView();
