@@ -3,6 +3,7 @@ using com.kelvo.popups;
 namespace com.kelvo.races;
 
 /// <summary>Holds the race widget over the feed, and gives it a presenter once the player is in a race.</summary>
+/// <remarks>The widget is the installer's own child, made with it, as the game builds its views in code.</remarks>
 public sealed class RaceInstaller : Component
 {
     private const float WidgetLift = 20;

@@ -5,6 +5,8 @@ public sealed partial class RacePlayerProgressView : Component
 {
     private const float MAX_TRANSITION_IN_X = 166;
 
+    // The row's status and its current-player, first-place and reward flags are read from the row where they are needed rather
+    // than kept in fields: the look is drawn whole by each SetData, and nothing reads them later.
     public void SetData(RacePlayerViewData row)
     {
         var (runner, isOwn) = (row.RankingResponse, row.IsCurrentPlayer);

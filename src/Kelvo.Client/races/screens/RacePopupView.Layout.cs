@@ -21,6 +21,9 @@ public sealed partial class RacePopupView
     private PillButton _backToHome = null!;
     private PillButton _claimButton = null!;
 
+    // The buttons are wired once, when the view is built, rather than at each drawing and taken off again on hiding: the popups
+    // service makes a new view for each showing and destroys it once hidden, and a tap while it fades out is turned away by
+    // Leave, so no earlier listener can be left to answer twice.
     protected override Node Build() =>
         Frame("RacePopup",
             Column("Panel",

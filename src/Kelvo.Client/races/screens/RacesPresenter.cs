@@ -36,6 +36,10 @@ public sealed class RacesPresenter : IDisposable
     }
 
     /// <summary>The buttons are attached here, because a deep link opens the popup without the presenter.</summary>
+    /// <remarks>
+    /// The service refills this one record in place, so attaching at each new record serves every later opening as attaching
+    /// at each opening would. The info tooltip's dismissal is left unset, as its answer here would do nothing.
+    /// </remarks>
     public void SetPresenterData(RacesPopupViewData popup, RacesWidgetViewData widget)
     {
         (_racesPopupViewData, _racesWidgetViewData) = (popup, widget);
@@ -160,6 +164,8 @@ public sealed class RacesPresenter : IDisposable
         }
     }
 
+    // The reply's race id is its definition's: the service fills a record with a reply only when it finds the definition by
+    // that id, so the events name the race as the definition does.
     private void ReportClosed()
     {
         if (_racesPopupViewData.RaceDetailsResponse is { } race)

@@ -8,6 +8,10 @@ public enum StartSoonEventIconType
 }
 
 /// <summary>The card that stands in for an event that is locked or has not begun.</summary>
+/// <remarks>
+/// Init-only properties in place of fields: the owner fills a card's data as it makes it, with a constructor or an initializer,
+/// and it is only read after. The callback alone stays settable, as SetTimeEndedCallBack replaces it later.
+/// </remarks>
 public sealed class StartSoonEventData
 {
     public StartSoonEventData()

@@ -43,7 +43,7 @@ public sealed partial class StartingSoonEventView : Component
         }
     }
 
-    /// <summary>Fills the tickers from the current data, if they are still empty.</summary>
+    /// <summary>Fills both tickers from the current data while the top one is still empty; otherwise changes nothing.</summary>
     public void InitializeScrollTexts()
     {
         if (_data is not null)

@@ -33,6 +33,8 @@ public sealed class RewardTrackClaimAllRowView : RewardTrackView.RewardTierCellV
 
     protected override Node Build() => Box("ClaimAllRow", _claimAllButton.Pin(Anchor.Center, -RewardTrackView.SideOffset, -Space.S));
 
+    // The button is wired once, when the row is made, rather than each time it is enabled: a disabled row takes no taps, so it
+    // answers only while enabled all the same.
     protected override void OnCreated() => _claimAllButton.Clicked += OnClaimAllClicked;
 
     protected override void OnStart() =>

@@ -37,6 +37,8 @@ public sealed class RewardTrackRowView : RewardTrackView.RewardTierCellView
         _leftArrow.Color = _rightArrow.Color = colors.Arrows;
     }
 
+    // The bubble's data is made from the entry at the tap rather than kept from SetData: the entry is kept, and only a tap
+    // reads its points.
     public void OnLevelCick()
     {
         if (Data is { isTierCrossed: false } tier)

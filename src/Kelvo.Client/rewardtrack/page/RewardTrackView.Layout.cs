@@ -20,6 +20,8 @@ public sealed partial class RewardTrackView
     private Node _sliderValueContainer;
     private Node _track;
 
+    // The header and the starting-soon card are made with the view, as the game builds its views in code, and are get-only
+    // properties so that the presenter reaches them and nothing replaces them.
     public RewardTrackHeaderView Header { get; } = new();
 
     public StartingSoonEventView StartingSoon { get; } = new();
@@ -36,6 +38,8 @@ public sealed partial class RewardTrackView
         // The bar lies in the list's own viewport and is placed again whenever the list moves, so no frame has to copy the
         // list's position over to it, nor to know whether the list is being scrolled.
         _scroller.Viewport.AddChild(_progressBar).SendToBack();
+        // The list is wired as it is built rather than when the view starts, so that a reload that comes before the start
+        // already has its source; the handlers only place the bar and hide bubbles, which does no harm before then.
         _scroller.Scrolled += PlaceProgressBar;
         _scroller.Source = this;
         _scroller.CellVisibilityChanged += cell => (cell as RewardTrackRowView)?.HidePointsNeededView();

@@ -15,6 +15,7 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
 
     private Tween? _autoScroll;
 
+    // A property that only the view replaces: the presenter fills this list in place and hands it back through SetData.
     public List<RewardTierCommon> Data { get; private set; } = [];
 
     public int CurrentTier { get; set; } = -1;

@@ -14,6 +14,7 @@ public sealed partial class RewardTrackTierItemOverlayView
     private Label _header;
     private Label _itemDescription;
     private Label _itemPrice;
+    // Spelt as the popup's other private fields are, with an underscore and a small first letter.
     private Node _nonCurrencyDescriptionGroupWithTitle;
     // The icon's own component asks for the file and is called back with it, not the popup: it owns the texture that it
     // shows and withdraws from a download still on its way when the popup shows another reward, whose picture it then takes.
@@ -40,6 +41,8 @@ public sealed partial class RewardTrackTierItemOverlayView
                         Icon(Icons.CheckCircle, 20, Palette.InkSoft),
                         Label(Font.Body, LocalizedTexts.REWARD_TRACK_CLAIMED, Palette.InkSoft))
                     .CenterChildren(),
+                // The claim button answers OnClaimClicked alone, wired once here: the manager keeps one popup and nothing else
+                // listens to the button, so replacing its listeners at each SetData would leave this same one.
                 _claimButton = Pill("ClaimReward", LocalizedTexts.REWARD_TRACK_CLAIM, PillStyle.Gold, OnClaimClicked),
                 _buyVIPPassGroup = Column("BuyPass", gap: Space.M,
                     Label(Font.Small, LocalizedTexts.REWARD_TRACK_VIP_ONLY, Palette.InkSoft).Centered(),

@@ -24,6 +24,7 @@ public sealed partial class RewardTrackTierItemOverlayView : CancelablePopup
         _buyVIPPassGroup.Active = data is { IsVIPSide: true, IsVIPPassPurchased: false };
         _pointsDescription.Node.Active =
             data.IsVIPSide ? data is { IsVIPPassPurchased: true, IsTierCrossed: false } : !isReady && !isClaimed;
+        // The words are looked up like the popup's other texts, and read "Collect <sprite=3> {0} to unlock" in English.
         _pointsDescription.Text = LocalizedTexts.REWARD_TRACK_COLLECT_TO_UNLOCK.ToString($"{data.PointsNeeded}");
     }
 

@@ -12,6 +12,10 @@ public sealed class ItemDetailPopup : ItemDetailWidget
     private Node _ownedBadge = null!;
     private Node _purchaseOnlineSection = null!;
 
+    /// <summary>Raised after a purchase went through.</summary>
+    /// <remarks>
+    /// An event rather than a plain action, so that a listener can add and remove itself but not raise it or drop the others.
+    /// </remarks>
     public event Action? onBuyItem;
 
     public override void Refresh()
@@ -65,6 +69,7 @@ public sealed class ItemDetailPopup : ItemDetailWidget
         }
 
         var isOwned = PlayerInventoryAPI.Instance.IsOwnedItem(data.Id);
+        // The separator line is the section's own first element, so the two are shown and hidden as one.
         _purchaseOnlineSection.Active = data.sourceURL.Length > 0;
         _buyButton.Node.Active = !isOwned && data.consumableTierId < 1;
         // The buy label is the buy button's own text, so the two are shown and hidden as one.

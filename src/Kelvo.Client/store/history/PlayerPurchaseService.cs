@@ -1,7 +1,10 @@
 namespace com.kelvo.store;
 
 /// <summary>The player's purchase history: how often each product was bought, which can be bought, and when one comes back.</summary>
-/// <param name="storeApi">The request behind every fetch; without one a fetch logs the fault and completes at once.</param>
+/// <param name="storeApi">
+/// The request behind every fetch; without one a fetch logs the fault and completes at once. The captured parameter serves as
+/// the service's field for it: it is set once here and never replaced.
+/// </param>
 public sealed class PlayerPurchaseService(StoreApi? storeApi)
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;
@@ -9,12 +12,18 @@ public sealed class PlayerPurchaseService(StoreApi? storeApi)
     private readonly UpdateTrackingService _updateTrackingService = ServiceLocator.Require<UpdateTrackingService>();
     private Dictionary<int, int> _purchaseHistory = [];
     private Dictionary<string, DateTime> _repeatableProductsAvailableAt = [];
+    // Null rather than empty until the first reply: that is how a fetch knows there is no previous set to compare with, so
+    // that an empty first reply still counts as a change. Until then no product is in the list, as with an empty set.
     private HashSet<int>? _availableProductIds;
     private HashSet<int> _remainingProductIds = [];
     private bool _isFetching;
     private Action? _onComplete;
 
-    /// <summary>Whether the latest reply added or took away a product, other than a repeatable one that is now resting.</summary>
+    /// <summary>
+    /// True before any reply and after the first; after a later one, whether it added or took away a product other than a
+    /// repeatable one that is now resting.
+    /// </summary>
+    /// <remarks>An auto-property in place of a field and its reader: only the fetch writes it.</remarks>
     public bool HaveProductsChanged { get; private set; } = true;
 
     /// <summary>Whether any reply has come.</summary>

@@ -14,6 +14,7 @@ public readonly record struct StoreApiResponse(bool Success, Exception? Error)
 }
 
 /// <summary>Asks the backend for the player's purchase history.</summary>
+/// <remarks>A plain class rather than a shared data asset, which our engine does not have: start-up creates the one instance.</remarks>
 public sealed class StoreApi
 {
     public const string URL_PURCHASE_HISTORY = "/api/v1/store/purchases/me";

@@ -3,7 +3,10 @@ using com.kelvo.ui.components;
 namespace com.kelvo.store;
 
 /// <summary>Lights the store tab's badge while the store has news.</summary>
-/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
+/// <remarks>
+/// It is in the store's namespace, as every file of the client is in its folder's feature namespace. The badge comes with the
+/// component when it is made, so the captured parameter serves as its field.
+/// </remarks>
 public sealed class StoreUpdateTrackingPresenter(IPipView pipView) : Component
 {
     private UpdateTrackingService? _updateTrackingService;

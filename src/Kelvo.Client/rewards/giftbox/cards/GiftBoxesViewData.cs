@@ -3,30 +3,30 @@ namespace com.kelvo.rewards;
 /// <summary>One card of a gift box.</summary>
 public sealed class GiftBoxesViewData
 {
-    public bool IsCurrency { get; set; }
+    public bool IsCurrency;
 
     /// <summary>True for currencies, and for items whose category has a group name, such as hair or make-up.</summary>
-    public bool IsCategoryItem { get; set; }
+    public bool IsCategoryItem;
 
-    public bool IsExperience { get; set; }
+    public bool IsExperience;
 
-    public string Header { get; set; } = "";
+    public string Header = "";
 
-    public string Description { get; set; } = "";
+    public string Description = "";
 
     /// <summary>The line of figures: an amount, uses or a price.</summary>
-    public string RewardDescription { get; set; } = "";
+    public string RewardDescription = "";
 
-    public int? ItemId { get; set; }
+    public int? ItemId;
 
     /// <summary>The card's place in the reveal, from 0.</summary>
-    public int GiftIndex { get; set; }
+    public int GiftIndex;
 
-    public string IconUrl { get; set; } = "";
+    public string IconUrl = "";
 
-    public Sprite? Icon { get; set; }
+    public Sprite? Icon;
 
-    public float amount { get; set; }
+    public float amount;
 
-    public InGameCurrencies? Currency { get; set; }
+    public InGameCurrencies? Currency;
 }
