@@ -4,6 +4,9 @@ namespace com.kelvo.tutorial;
 
 public sealed partial class TutorialManager
 {
+    // Signals rather than events that start with a do-nothing handler: a signal with no listener dispatches to nobody, so a
+    // raiser never finds one empty and never has to check.
+
     /// <summary>The channel on which game events reach the chain.</summary>
     public static readonly Signal<TutorialTransferableData> OnTutorialEventRaised = new();
 

@@ -16,7 +16,7 @@ public sealed partial class TutorialManager
     public async Task UpdateCompletedGroupNodeIndex(int newIndex)
     {
         await TutorialSavingHandler.UpdateCompletedGroupNodeIndex(newIndex);
-        IsAnyGroupNodeCompleted = true;
+        isAnyGroupNodeCompleted = true;
     }
 
     /// <remarks>
@@ -97,7 +97,7 @@ public sealed partial class TutorialManager
     }
 
     public Task<bool> SetTutorialCompleteStatusOnServer(bool includeFreeformNodes) =>
-        TutorialSavingHandler.MarkTutorialComplete(FreeFormNodes, groupNodesContainer, includeFreeformNodes);
+        TutorialSavingHandler.MarkTutorialComplete(freeFormNodes, groupNodesContainer, includeFreeformNodes);
 
     public void HandleSkipButton() => _skipButton?.Node.Active = IsInActiveState() && !EnvironmentSelector.IsProdEnvironment;
 

@@ -8,7 +8,7 @@ public sealed partial class TutorialManager
 
     public bool RelaunchNodeEcecutionDone => nodeParser.RelaunchCheckDone;
 
-    public bool IsAnyGroupNodeCompleted { get; private set; }
+    public bool isAnyGroupNodeCompleted { get; private set; }
 
     /// <summary>Noted at the start and by <see cref="SetCompletedAChallengeAfterPPCs"/>; the queries ask the profile instead.</summary>
     public bool hasCompletedAChallengeAfterPPCs => _challenges.CompletedOneAfterThem;
@@ -23,7 +23,7 @@ public sealed partial class TutorialManager
 
     public bool IsCompleted() => ftueCompleted && AllFreeformNodesAreCompleted();
 
-    public bool AllFreeformNodesAreCompleted() => FreeFormNodes.TrueForAll(node => node.isComplete);
+    public bool AllFreeformNodesAreCompleted() => freeFormNodes.TrueForAll(node => node.isComplete);
 
     public bool AnyFreeformNodesPending() => !AllFreeformNodesAreCompleted();
 

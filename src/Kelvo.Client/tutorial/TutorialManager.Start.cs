@@ -73,7 +73,7 @@ public sealed partial class TutorialManager
     // they restore from: the local player's record, as every save writes it.
     private void UpdateStatusForGroupNodes(FTUECustomData saved)
     {
-        IsAnyGroupNodeCompleted = saved.completedGroupNodeIndexes.Count > 0;
+        isAnyGroupNodeCompleted = saved.completedGroupNodeIndexes.Count > 0;
         foreach (var index in saved.completedGroupNodeIndexes)
         {
             if (nodes.ElementAtOrDefault(index) is { } node)
@@ -89,7 +89,7 @@ public sealed partial class TutorialManager
     }
 
     private void UpdateStatusFreeFormNodes(FTUECustomData saved) =>
-        FreeFormNodes.ForEach(node =>
+        freeFormNodes.ForEach(node =>
             node.SetIsComplete(saved.freeFormServerData.FindLast(entry => entry.nodeId == node.nodeId)?.isCompleted ?? false));
 
     private int CalculateNodeStartingIndex(int saved) => checkPoints.Take(saved).LastOrDefault(-1) + 1;

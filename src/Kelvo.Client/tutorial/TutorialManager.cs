@@ -40,16 +40,16 @@ public sealed partial class TutorialManager : Component
     public List<BaseNode> nodes { get; private set; } = [];
 
     // Typed by their own kind of node, as the chain is: the reader takes no file whose free-form list holds another kind.
-    public List<FreeFormNode> FreeFormNodes { get; private set; } = [];
+    public List<FreeFormNode> freeFormNodes { get; private set; } = [];
 
     public List<int> checkPoints { get; private set; } = [];
 
     public Dictionary<int, List<GroupNodeInfo>> groupNodesContainer { get; private set; } = [];
 
     /// <summary>Frames per typed character of a tooltip; the file's own default until the file is read.</summary>
-    public int MessageTypingDelayedFrames { get; private set; } = 5;
+    public int messageTypingDelayedFrames { get; private set; } = 5;
 
-    public string IntendedArcheType { get; private set; } = "";
+    public string intendedArcheType { get; private set; } = "";
 
     /// <summary>The tutorial may run at all.</summary>
     public bool isActive { get; private set; } = true;
@@ -126,12 +126,12 @@ public sealed partial class TutorialManager : Component
     {
         var file = GetReadFile();
         List<BaseNode> chain = [.. file.nodesContainer.Select(entry => entry.node).OfType<BaseNode>()];
-        FreeFormNodes = [.. file.freeFormNodes.Select(entry => entry.node).OfType<FreeFormNode>()];
+        freeFormNodes = [.. file.freeFormNodes.Select(entry => entry.node).OfType<FreeFormNode>()];
         checkPoints = file.checkPointNodes;
         groupNodesContainer = file.groupNodesContainer;
-        IntendedArcheType = file.intendedArcheType.Length > 0 ? file.intendedArcheType : INTENDED_ARCHE_TYPE;
-        MessageTypingDelayedFrames = file.messageTypingDelayedFrames;
-        TutorialLog.Info("Targeting " + IntendedArcheType);
+        intendedArcheType = file.intendedArcheType.Length > 0 ? file.intendedArcheType : INTENDED_ARCHE_TYPE;
+        messageTypingDelayedFrames = file.messageTypingDelayedFrames;
+        TutorialLog.Info("Targeting " + intendedArcheType);
         TutorialLog.Info(string.Join(",", checkPoints));
         foreach (var (group, members) in groupNodesContainer)
         {

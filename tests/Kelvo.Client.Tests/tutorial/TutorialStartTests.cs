@@ -80,7 +80,7 @@ public sealed class TutorialStartTests : BackendTest
 
         var tutorial = Start(WithHint, null, """{"freeFormServerData": [null, {"nodeId": "hint", "isCompleted": true}, null]}""");
 
-        Assert.Equal([true, false], tutorial.FreeFormNodes.Select(node => node.isComplete));
+        Assert.Equal([true, false], tutorial.freeFormNodes.Select(node => node.isComplete));
     }
 
     [Fact]

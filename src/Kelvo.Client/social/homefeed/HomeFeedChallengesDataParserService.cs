@@ -53,7 +53,7 @@ public sealed class HomeFeedChallengesDataParserService(
     public static List<HomeFeedChallengeData> GetTutorialChallenges(List<HomeFeedChallengeData> candidates) =>
         [.. Tutorial.GetTutorialChallenges().Distinct().SelectMany(id => candidates.Where(tile => tile.ChallengeModel.Id == id))];
 
-    public static string GetArcheType() => Tutorial.IntendedArcheType;
+    public static string GetArcheType() => Tutorial.intendedArcheType;
 
     public static List<HomeFeedChallengeData> GetSpecificArchetypeChallenges(List<HomeFeedChallengeData> ordinary)
     {
@@ -115,7 +115,7 @@ public sealed class HomeFeedChallengesDataParserService(
         // What the tutorial narrows the feed to is its own story, so those lines go under its tag.
         TutorialLog($"Adding {tutorial.Count} tutorial challenges");
         candidates.AddRange(tutorial);
-        var narrowed = !Tutorial.IsAnyGroupNodeCompleted && archetype.Count > 0;
+        var narrowed = !Tutorial.isAnyGroupNodeCompleted && archetype.Count > 0;
         if (narrowed)
         {
             TutorialLog($"Adding {archetype.Count} archetype challenges");

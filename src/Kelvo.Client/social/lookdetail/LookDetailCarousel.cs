@@ -8,6 +8,8 @@ namespace com.kelvo.social;
 public sealed class LookDetailCarousel(IElement firstPanel, IElement secondPanel) : Component
 {
     // The carousel view is its own scroller and the dots follow it, so neither needs a field; the panels are given when built.
+    // Its movement is clamped from construction rather than at first start: it holds no items to move until then, so the two
+    // cannot be told apart.
     private readonly LookDetailCarouselView _carouselView = new()
     {
         CellSize = Display.Width,

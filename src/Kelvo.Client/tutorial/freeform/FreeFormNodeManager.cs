@@ -84,7 +84,7 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
         _events?.OnGameEventTriggered -= OnGameEventRaised;
 
         // Every node's pending step, not only the last one scanned: any of them may be the one running.
-        tutorialManager.FreeFormNodes.ForEach(node => node.CancelTween());
+        tutorialManager.freeFormNodes.ForEach(node => node.CancelTween());
     }
 
     // The chain hears of an event first, so its node gets the time to start, and then to finish.
@@ -120,7 +120,7 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
         TutorialLog.Info("All done");
         yield return Wait.EndOfFrame;
         var canTriggerNode = false;
-        foreach (var node in tutorialManager.FreeFormNodes)
+        foreach (var node in tutorialManager.freeFormNodes)
         {
             canTriggerNode = !IsNodeCompleted(node);
             if (!canTriggerNode || (node.whenToCheckCondition != gameEvent && !HoldsTheKeptBox(node, gameEvent)))

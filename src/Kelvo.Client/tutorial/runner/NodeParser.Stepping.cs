@@ -91,8 +91,10 @@ public sealed partial class NodeParser
             TutorialLog.Info($"Check point crossed {stage}");
         }
 
-        TutorialLog.Info($"Current crossed stage is : {stage} Server saved stage is :{TutorialSavingHandler.SavedStage}");
-        if (TutorialSavingHandler.SavedStage < stage)
+        // Read once, so that a stage that is no number is warned of once.
+        var saved = TutorialSavingHandler.SavedStage;
+        TutorialLog.Info($"Current crossed stage is : {stage} Server saved stage is :{saved}");
+        if (saved < stage)
         {
             TutorialLog.Info($"Congrats you have completed the check point at index :{_currentIndex}");
             tutorialManager.MarkStageCompleted(stage).Forget();
