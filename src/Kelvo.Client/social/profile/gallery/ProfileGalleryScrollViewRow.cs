@@ -10,6 +10,7 @@ public sealed class ProfileGalleryScrollViewRow : RecyclerCell
     // other slots in their place.
     public IReadOnlyList<ProfileGalleryItem> items { get; } = [.. Enumerable.Range(0, Slots).Select(_ => new ProfileGalleryItem())];
 
+    // A property whose setter is private rather than a field: only SetData changes it.
     /// <summary>Whether the row's looks can be picked, as its latest data said.</summary>
     public bool isSelectable { get; private set; }
 
