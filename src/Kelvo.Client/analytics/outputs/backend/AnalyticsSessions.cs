@@ -6,6 +6,10 @@ using Newtonsoft.Json;
 namespace com.kelvo.analytics;
 
 /// <summary>Keeps the session id, which outlives a pause or an orderly restart that is shorter than the time-out.</summary>
+/// <remarks>
+/// Reaching <c>Instance</c> makes the component when there is none yet, so the start-up sequence and the senders never find it
+/// missing; a second copy still destroys itself.
+/// </remarks>
 public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
 {
     private const string preferenceSessionIdname = "eventSessionid";
@@ -15,7 +19,7 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
 
     private PlayerSessionInfo? playerSessionInfo;
     private bool isSessionIdFirstLoad = true;
-    private int SessionTimeThreshold { get; set; }
+    private int SessionTimeThreshold;
 
     /// <summary>Empty until the first <see cref="CheckSessionData"/>.</summary>
     public string GetPlayerSessionId => playerSessionInfo?.sessionId ?? "";
@@ -132,9 +136,9 @@ public sealed class AnalyticsSessions : GenericSingletonSafe<AnalyticsSessions>
 
     private sealed class PlayerSessionInfo
     {
-        public string sessionId { get; set; } = "";
+        public string sessionId = "";
 
         /// <summary>Unix seconds; 0 while the session is in use.</summary>
-        public long lastPausedTime { get; set; }
+        public long lastPausedTime;
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
         Send,
     }
 
+    // A property whose setter is private rather than a field: only the frame that takes a record from the queue sets it.
     /// <summary>The record most recently taken from the queue.</summary>
     public string tempEventsJson { get; private set; } = "";
 
@@ -71,6 +72,8 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
         KelvoTelemetry.AddBreadcrumb(AnalyticsText.Breadcrumb(telemetryHeader, data, nullText: "null"));
     }
 
+    // The callback may be left out, as it is by the per-frame step, which has nothing to do when a post ends: the HTTP layer
+    // calls it only when it is there, so leaving it out is the same as giving one that does nothing.
     /// <summary>Posts one request body; a failure is logged and goes no further.</summary>
     public async Task SendDataTask(string json, Action<bool>? callBack = null)
     {

@@ -105,7 +105,14 @@ public static partial class AnalyticsSignals
             string? franchise,
             ChallengeTypes challengeType,
             int challengeID,
-            RemoteAnalyticsChallengeState challengeState = RemoteAnalyticsChallengeState.Started);
+            RemoteAnalyticsChallengeState challengeState)
+        {
+            /// <summary>A challenge that has only started.</summary>
+            public Challenge_Base_Data(string? archetype, string? franchise, ChallengeTypes challengeType, int challengeID)
+                : this(archetype, franchise, challengeType, challengeID, RemoteAnalyticsChallengeState.Started)
+            {
+            }
+        }
 
         public sealed record Challenge_Keep_Styling_Data(string challengeID);
 

@@ -5,6 +5,8 @@ namespace com.kelvo.social;
 // Sample refusals, for looking at the banner without a server.
 public sealed partial class ProfileEditor
 {
+    // The samples and the chosen code are properties that whoever makes the page may set, in place of fields that a screen
+    // asset would fill.
     /// <summary>The refusals that <see cref="TriggerTestErrorNotif"/> can show; a page may be given others.</summary>
     public List<Error> testErrorNotifs { get; } =
     [

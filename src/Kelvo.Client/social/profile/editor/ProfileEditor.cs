@@ -18,6 +18,8 @@ public sealed partial class ProfileEditor : Component
     // Read afresh at each use, so a profile that the game replaced while the page was open is the one compared and shown.
     private static PlayerProfile playerProfile => GlobalPlayer.Instance.playerProfile;
 
+    // The repository and the page to return to are properties that whoever makes the editor may set, in place of fields that
+    // a screen asset would fill; left unset, they are the player's own repository and the profile landing page.
     /// <summary>Where the change is sent; the player's own repository unless the page is given another.</summary>
     public PlayerRepository? playerRepository { get; set; }
 

@@ -17,6 +17,8 @@ public sealed partial class ProfileErrorNotifier : Component
 
     private Routine? _banner;
 
+    // The colours and icons are properties given where the banner is made, in place of fields that a screen asset would fill:
+    // the colours may be set at any time, the icons only there.
     /// <summary>The banner's colour for a refusal; left unset, it becomes a warm red when the banner starts.</summary>
     public Rgba errorColor { get; set; }
 

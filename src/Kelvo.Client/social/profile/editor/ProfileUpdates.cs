@@ -40,6 +40,8 @@ internal static class ProfileUpdates
         return (error.code == Profanity ? ProfanityText(message) ?? message : message.ToLowerInvariant()).Replace("\"", "");
     }
 
+    // The texts are named PROFANITY_CHECK_FAILED_Bio, PROFANITY_CHECK_FAILED_Username and PROFANITY_CHECK_FAILED_Displayname
+    // under the editor's screen path; the first field that the message names picks one.
     private static string? ProfanityText(string message) =>
         VettedFields.FirstOrDefault(name => message.Contains(name, StringComparison.OrdinalIgnoreCase)) is { } named
             ? LocalisationManager.instance.GetString($"{nameof(ProfileEditor)}/{Profanity}_{named}")

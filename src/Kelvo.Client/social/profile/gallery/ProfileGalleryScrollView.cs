@@ -8,6 +8,8 @@ namespace com.kelvo.social;
 /// <summary>The grid of a player's submitted looks, fetched a page at a time as it is scrolled.</summary>
 public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
 {
+    // The page size, and the row's height and slots, are constants rather than settable fields: both screens that show a
+    // gallery, the profile page and the picture picker, use the same values, and no layout gives others.
     private const int PageSize = 6;
     private const int DefaultImageSize = 512;
     private const int NoPage = -1;
@@ -30,6 +32,8 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
     private bool _loadingNew;
     private int _build;
 
+    // Read where it is used rather than kept when the gallery starts: a tile that loads a freed photo again asks for the same
+    // size without reaching its gallery.
     internal static int ImageSize => GameData.Config.TryGet("res_challengeEntryThumbnailSize", out int size) ? size : DefaultImageSize;
 
     /// <summary>Raised for each look as it joins the gallery.</summary>
@@ -110,6 +114,8 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
         return row;
     }
 
+    // The gallery becomes its scroller's source, and hears its scrolling, once when it is built rather than at each reset: the
+    // scroller is the gallery's own and never serves another source.
     protected override Node Build()
     {
         _scroller.Source = this;
@@ -125,6 +131,8 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
         }
     }
 
+    // A task rather than nothing: a load that tops up a filtered page awaits the next one, where the gallery's other calls
+    // start it and go on.
     // Any load holds scrolling back, the first page's too: a second load of the same page would show its looks twice.
     public async Task LoadData()
     {

@@ -8,9 +8,14 @@ public sealed partial class Profile
     /// <summary>Null while there is no profile page.</summary>
     public static Profile? Instance => _instance;
 
+    // The shown player and whose profile it is are properties with private setters rather than fields: only SetProfileState
+    // changes them, and always the two together, so no reader sees one without the other.
     public PlayerProfile? CurrentlyViewedPlayer { get; private set; }
 
     public ProfileState profileState { get; private set; }
+
+    // The maps are read-only properties rather than fields: the page owns them for its whole life, and callers fill or empty
+    // them but never put another map in their place.
 
     /// <summary>The player's own looks by entry id; they stay for the page's life.</summary>
     public Dictionary<string, ChallengeEntryImage> dc_SelfDownloadedImages { get; } = [];
