@@ -146,6 +146,39 @@ public sealed class ChapterTaskPanelTests : ClientTest
         Assert.Equal(reward != "box of money", details.Children[3].Active);
     }
 
+    /// <summary>The card fills, after its pause, to the progress rounded half to even, and sparkles only for a task done.</summary>
+    [Theory]
+    [InlineData(2.6f, 5, 0.6f, false)]
+    [InlineData(2.5f, 5, 0.4f, false)]
+    [InlineData(3.5f, 5, 0.8f, false)]
+    [InlineData(4f, 5, 0.8f, false)]
+    [InlineData(5f, 5, 1f, true)]
+    public void ADroppedInCardFillsToItsRoundedProgressAndSparklesOnlyWhenTheTaskIsDone(
+        float progress, int maxProgress, float share, bool sparkles)
+    {
+        _ = GameData.instance ?? new GameData();
+        var card = Stage.Add(new BrandedChaptersNotificationView());
+        card.SetData(new BrandedChaptersTaskUpdateData
+        {
+            ChapterId = -1,
+            Description = "Walk",
+            Progress = progress,
+            MaxProgress = maxProgress,
+            Completed = progress >= maxProgress,
+        });
+        var bar = BarOf(card.Node);
+        var sparkle = bar.Node.Descendants().Single(node => node.Get<Particles>() is not null);
+
+        Run(0.7);
+        Assert.Equal(0f, bar.Share);
+        Run(2.2);
+        Assert.Equal(share, bar.Share, precision: 3);
+        Assert.Equal(sparkles, sparkle.Active);
+        Run(2);
+        Assert.False(sparkle.Active);
+        Assert.DoesNotContain(card.Node.Descendants(includeInactive: false), node => node.Name == "ChapterReward");
+    }
+
     private static ChapterProgressBar BarOf(Node node) =>
         node.Descendants().Select(child => child.Get<ChapterProgressBar>()).OfType<ChapterProgressBar>().Single();
 }

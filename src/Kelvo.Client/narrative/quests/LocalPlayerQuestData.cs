@@ -41,7 +41,8 @@ public sealed class LocalPlayerQuestData
         DataRegistry.SetString(Keys.UnreadQuests, JsonConvert.SerializeObject(_unread));
     }
 
-    // The engine has no JSON of its own, so the client's serializer writes the record, as {"IDs":[12,15]}, and reads it back.
+    // The engine offers no JSON utility of its own, so the client's serializer writes the record, as {"IDs":[12,15]}, and reads
+    // it back.
     private sealed class LocalQuestData
     {
         public List<short> IDs { get; } = [];

@@ -164,6 +164,7 @@ public sealed partial class BrandedChaptersStagesService
             ? _chaptersTaskDataMapper.GetTaskDataFromTaskStage(pinId, chapter.GetFirstTaskStageOfPin(pinId), chapter, progress)
             : null;
 
+    // Without the open chapter's progress no pin is known to be reached, so each reads as locked rather than as open to play.
     public BrandedChapterTaskStates GetStateFromPin(short pinId) =>
         Open is var (chapter, progress) ? _chaptersTaskDataMapper.GetStateFromPin(pinId, chapter, progress)
             : BrandedChapterTaskStates.LOCKED;
@@ -178,8 +179,12 @@ public sealed partial class BrandedChaptersStagesService
         return Open?.Chapter.GetMapData(GetStateFromPin);
     }
 
+    /// <summary>
+    /// None before a chapter has been opened, as there is no article to take it from; the chapter gives none for a pin it lacks.
+    /// </summary>
     public EditorialScreenData? GetEditorialScreenData(EditorialPinData pin) => CurrentChapter?.GetEditorialScreenData(pin);
 
+    /// <summary>None for an id that the chapter table does not hold.</summary>
     public FullScreenEnvelopeData? GetFullScreenEnvelopeData(short chapterId) =>
         GameData.instance.jsonData.chaptersData.Get(chapterId)?.GetFullScreenEnvelopeData();
 
