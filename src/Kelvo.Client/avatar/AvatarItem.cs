@@ -17,8 +17,8 @@ public sealed class AvatarItem(
     int hairColorId = 0)
 {
     // Read-only properties in place of fields: an item is a copy made once, from the view model or for a background or a
-    // modesty item, and the avatar's steps only read it. The numbers after the type default to 0, which is what the
-    // background and modesty items built without a view model give for every number they do not name.
+    // modesty item, and the avatar's steps only read it. The parameters after the type default to false and 0, which is
+    // what the background and modesty items built without a view model give for every value they do not name.
     public int Id { get; } = id;
 
     public int ModelId { get; } = modelId;
@@ -55,7 +55,7 @@ public sealed class AvatarItem(
         hairStyleId: item.HairStyleId,
         hairColorId: item.HairColorId);
 
-    // A list left unset (a view model read from a record without it) counts as empty rather than failing the whole item.
+    // The view model's lists start empty; one set to null counts as absent, which gives 0 like an empty list.
     private static int OnlyOne(CatalogItemViewModel item, short[]? ids, string list)
     {
         if (ids is null)

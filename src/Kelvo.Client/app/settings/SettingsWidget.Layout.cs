@@ -18,6 +18,10 @@ public sealed partial class SettingsWidget
     private readonly Listeners _listeners = new();
 
     /// <summary>The sheet itself; the dimmed screen around it, which closes it when tapped, belongs to every toast.</summary>
+    /// <remarks>
+    /// That tap is bound once, when the toast is built, and not on each enabling: taps reach only components on nodes that
+    /// are showing, so the dimmed screen of a hidden toast closes nothing.
+    /// </remarks>
     private Node popup = null!;
 
     protected override Node Build() =>

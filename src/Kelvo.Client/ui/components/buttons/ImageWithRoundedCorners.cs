@@ -18,8 +18,8 @@ public class ImageWithRoundedCorners : Component
     private Rgba? _color;
 
     /// <summary>
-    /// Null keeps the corners that the node's background has. A view's layout gives that shape its corners, so a default
-    /// radius of 0 would square every element whose screen leaves them to it.
+    /// Null keeps the corners that the shape drawn (<see cref="image"/>) has. A view's layout gives that shape its corners, so
+    /// a default radius of 0 would square every element whose screen leaves them to it.
     /// </summary>
     public Corners? radius { get; set; }
 
@@ -48,8 +48,9 @@ public class ImageWithRoundedCorners : Component
     public bool animated { get; set; }
 
     /// <summary>
-    /// Until it is set, the colour of the node's background; paper on a node that has none, since the component then draws a
-    /// backdrop of its own and a clear one would leave the shape unseen.
+    /// Until it is set, the colour that the shape drawn (the given <see cref="image"/>, else the node's background) had when
+    /// this was first read, which is at the latest when the component is made; paper when there is neither, since the
+    /// component then draws a backdrop of its own and a clear one would leave the shape unseen.
     /// </summary>
     /// <remarks>
     /// Kept apart from the shape's own colour, which turns clear while there is no background: read from the shape, the colour
