@@ -13,7 +13,7 @@ public sealed class StoreNavigationData
 
     public string? sectionId;
 
-    public void TargetSection(string section) => (sectionId, targetingSection) = (section, true);
+    public void TargetSection(string sectionId) => (this.sectionId, targetingSection) = (sectionId, true);
 
-    public void TargetProduct(string product) => (productId, targetingProduct) = (product, true);
+    public void TargetProduct(string productId) => (this.productId, targetingProduct) = (productId, true);
 }

@@ -175,6 +175,18 @@ public sealed class NavigationTests : GameSceneTest
     }
 
     [Fact]
+    public void TheShopButtonElsewhereSendsTheStoreAPlainRecord()
+    {
+        Open();
+
+        Tap("Shop");
+
+        Assert.Equal(
+            """{"hideTabBar":false,"targetingSection":false,"targetingProduct":false,"productId":null,"sectionId":null}""",
+            Assert.Single(Pages[Store].Received));
+    }
+
+    [Fact]
     public void AGoToThatReachesAGoneBarIsReportedAndChangesNothing()
     {
         Open();

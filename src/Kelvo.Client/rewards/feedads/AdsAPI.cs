@@ -4,6 +4,9 @@ using Newtonsoft.Json;
 namespace com.kelvo.rewards;
 
 /// <summary>The adverts that the player may see.</summary>
+/// <remarks>
+/// This and the record below stand for the reply's fields with read-only members: a reply is read once and only read after.
+/// </remarks>
 public sealed record AdsResponse(List<AdsJSON>? AvailableAds);
 
 /// <summary>An advert and the player's history with it.</summary>

@@ -15,6 +15,8 @@ public sealed class AdsInstaller : Component
 {
     private AdsPresenter? _presenter;
 
+    // The installer reads the two services from the registry and hands them to the presenter, which looks nothing up itself:
+    // it answers for whichever pair it is given. Without an advert service the feed has no banners whose taps need answering.
     protected override void OnStart()
     {
         if (ServiceLocator.Get<IAdsService>() is { } adverts)

@@ -2,6 +2,8 @@ namespace com.kelvo.tasks;
 
 public sealed partial class GameTaskProgressionService
 {
+    // Private to the service: nothing but the ordering of a section's tasks reads it. Its members' names are the difficulty
+    // texts that the ordering knows, and their order is the order of the groups.
     private enum TaskDifficulty
     {
         easy,

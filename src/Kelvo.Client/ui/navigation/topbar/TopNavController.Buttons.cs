@@ -54,8 +54,7 @@ public sealed partial class TopNavController
     }
 
     public void OnShopButtonClicked() =>
-        NavigationUtils.GoTo(
-            Store, CurrentPage == BrandedChapter ? JsonConvert.SerializeObject(new StoreNavigationData { hideTabBar = true }) : null);
+        NavigationUtils.GoTo(Store, JsonConvert.SerializeObject(new StoreNavigationData { hideTabBar = CurrentPage == BrandedChapter }));
 
     public static void OnProfileButtonClicked() => NavigationUtils.GoTo(ProfileLandingPage, GlobalPlayer.Instance.PlayerId);
 
