@@ -15,14 +15,9 @@ public sealed class LookRaterCardView : RecyclerCell
     private readonly Picture userProfilePicture = Photo(Corners.Round);
     private readonly Label challengeTitleLabel = Label(Font.Caption, color: Palette.InkSoft).Lines(1);
     private LookRaterCardData? data;
-    private FullPathUIState? _lookRaterPath;
 
     /// <summary>The page that a tap opens; the look rater unless the card is placed elsewhere.</summary>
-    public FullPathUIState lookRaterPath
-    {
-        get => _lookRaterPath ??= new(PagesNames.Discover);
-        set => _lookRaterPath = value;
-    }
+    public FullPathUIState lookRaterPath = new(PagesNames.Discover);
 
     public void SetData(LookRaterCardData card)
     {
