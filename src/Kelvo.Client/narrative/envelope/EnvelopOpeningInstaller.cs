@@ -3,7 +3,11 @@ using com.kelvo.social;
 namespace com.kelvo.narrative;
 
 /// <summary>The welcome screen: puts the envelope, the name form and the error banner together with their presenter.</summary>
-/// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
+/// <remarks>
+/// It lives in the narrative feature's namespace, as every type in its folder does. The template is the code that builds this
+/// component, so the parts that a template would hand it are made here with it, and the presenter is kept in the property's own
+/// backing field, made once, when the component is created or when the property is first read.
+/// </remarks>
 public sealed class EnvelopOpeningInstaller : Component
 {
     private readonly ProfileErrorNotifier _errorNotification = new();

@@ -21,6 +21,8 @@ public sealed class EnvelopOpeningInstantiator
     /// <summary>Runs while the screen is covered.</summary>
     public Action? OnFlowFinished;
 
+    /// <summary>Shows the envelope under <paramref name="parent"/> when the player needs it, else lets the game go on.</summary>
+    /// <param name="template">Makes the envelope: its root is the installer, which holds the envelope view and the name form.</param>
     public void InstantiateIfNeeded(Func<IElement> template, Node parent)
     {
         if (TheFlowHasNotBeenCompletedByTheUser() && IsEnvelopSequenceRequired() && UserHasInstalledTheAppAfterTheFeatureWasReleased())
@@ -50,6 +52,8 @@ public sealed class EnvelopOpeningInstantiator
 
     public static bool IsEnvelopSequenceRequired() => !GameData.TryGet(GameConfigData.NEED_ENVELOP_SEQUENCE, out int need) || need == 1;
 
+    // Read back in the invariant round-trip form in which start-up writes it. That text is a UTC time marked as such, which the
+    // round-trip reading keeps as written, so the time is compared as it stands, with no shift to the device's zone.
     public static bool UserHasInstalledTheAppAfterTheFeatureWasReleased()
     {
         var stored = DataRegistry.GetString(DataRegistry.DATE_TIME_OF_FIRST_RUN);

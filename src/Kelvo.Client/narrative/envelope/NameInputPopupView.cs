@@ -36,6 +36,8 @@ public sealed partial class NameInputPopupView : Component
         _form.SetHintText(LocalizedTexts.ENVELOPE_INPUT_FIELD_NORMAL);
         _form.SetState(FormField.States.NormalWithHint);
         _form.Refresh();
+
+        // The field starts empty, and an empty name addresses no one.
         _confirmButton.Interactable = false;
         _form.inputField.Changed += OnTextChanged;
         _form.inputField.Submitted += OnTextSubmitted;

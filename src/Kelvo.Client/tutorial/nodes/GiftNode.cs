@@ -33,6 +33,9 @@ public sealed class GiftNode : BaseNode
     public void ShowGift()
     {
         Tutorial.NeedBlockerToAvoidClick(true);
+
+        // A node written without its gift asks for box 0, which the sample world does not have: the server refuses a box that
+        // it does not have, and the node goes on as after any refused claim rather than stop the tutorial.
         TutorialGifts.Claim(giftDetails?.giftId ?? 0, Memo, Tutorial.GetCurrentIndex(), OnNothingToOpen).Forget();
     }
 

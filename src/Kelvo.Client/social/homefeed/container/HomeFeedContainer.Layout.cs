@@ -4,6 +4,8 @@ namespace com.kelvo.social;
 
 public sealed partial class HomeFeedContainer
 {
+    // Cells are made this far beyond the viewport on either side. The distance is the same for every feed, so the list is
+    // given it when it is made rather than with each feed.
     private const float LookAhead = 1500;
 
     private Recycler _scroller;

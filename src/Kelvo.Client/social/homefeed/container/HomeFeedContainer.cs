@@ -92,6 +92,8 @@ public sealed partial class HomeFeedContainer : Component
 
     protected override void OnCreated()
     {
+        // The list has this one source for its whole life, so it is given once, here, rather than again with every feed; it
+        // asks for a row's cell each time the row comes into view, so no visibility or recycling handlers go with it.
         _scroller.Source = this;
 
         // Views of a feed that has gone must not hear the new one's clock.

@@ -4,7 +4,8 @@ namespace com.kelvo.social;
 
 /// <summary>The head of the feed: the masthead, with the fashion status panel under it where there is one.</summary>
 /// <remarks>It is in the social namespace with the rest of the home feed, as every file of the client is in its folder's feature
-/// namespace.</remarks>
+/// namespace. The panel is handed to the cell when the cell is made, which is how the code gives a cell its template's parts;
+/// a cell made without one has no panel, and the four forwards then do nothing.</remarks>
 public sealed partial class HomeFeedHeaderCellView(IFashionStatusPanel? fashionStatusPanel = null) : HomeFeedTileView<HomeFeedHeaderData>
 {
     private Routine? _hourly;

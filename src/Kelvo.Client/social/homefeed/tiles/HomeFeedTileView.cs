@@ -6,6 +6,9 @@ namespace com.kelvo.social;
 public abstract class HomeFeedTileView<TTile> : BaseScrollerCellView
     where TTile : BaseTileData
 {
+    /// <summary>The record that the cell shows.</summary>
+    /// <remarks>Every tile view keeps its record here, in the one property that they share, rather than in a field of its own
+    /// beside it; it is set only by <see cref="SetData"/>.</remarks>
     public TTile? Data { get; private set; }
 
     public sealed override void SetData(

@@ -10,7 +10,7 @@ public sealed class LookRaterScroller : Component
     // The strip scrolls sideways under a finger, which a lowered frame rate would make judder.
     private const int FrameRate = 60;
 
-    private readonly Recycler _scroller = new(Axis.Horizontal) { Padding = (Space.L, 0), Spacing = Space.M };
+    private readonly Recycler scroller = new(Axis.Horizontal) { Padding = (Space.L, 0), Spacing = Space.M };
     private IReadOnlyList<LookRaterCardData> _data = [];
 
     // The strip binds its recycler to the count, the width and the filling of a card, which is the engine's way of being a
@@ -19,12 +19,12 @@ public sealed class LookRaterScroller : Component
     {
         Log.Info($"Look rater strip of {cards.Count} cards");
         _data = cards;
-        _scroller
+        scroller
             .Bind<LookRaterCardView>(() => _data.Count, cellwidth, (cell, index) => cell.Named($"LookRater {index}").SetData(_data[index]))
             .Reload();
     }
 
     protected override void OnStart() => App.TargetFrameRate = FrameRate;
 
-    protected override Node Build() => Box("LookRaterScroller", _scroller);
+    protected override Node Build() => Box("LookRaterScroller", scroller);
 }

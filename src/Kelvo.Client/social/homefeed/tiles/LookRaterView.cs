@@ -11,13 +11,13 @@ public sealed class LookRaterDataContainer : BaseTileData
 /// <summary>The feed's cell for a strip of looks to rate.</summary>
 public sealed class LookRaterView : HomeFeedTileView<LookRaterDataContainer>
 {
-    private readonly LookRaterScroller _raterScroller = new();
+    private readonly LookRaterScroller raterScroller = new();
 
     protected override void Show(LookRaterDataContainer tile)
     {
         Log.Info($"Look rater strip {DataIndex} shows {tile}");
-        _raterScroller.UpdateData(tile.lookRaterCards);
+        raterScroller.UpdateData(tile.lookRaterCards);
     }
 
-    protected override Node Build() => Box("LookRater", _raterScroller.Overlay((0, 0, 0, Space.M)));
+    protected override Node Build() => Box("LookRater", raterScroller.Overlay((0, 0, 0, Space.M)));
 }

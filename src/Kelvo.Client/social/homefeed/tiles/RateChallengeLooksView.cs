@@ -11,12 +11,12 @@ public sealed class RateChallengeLooksDataContainer : BaseTileData
 /// <summary>Shows the name of a challenge whose looks wait to be rated.</summary>
 public sealed class RateChallengeLooksView : HomeFeedTileView<RateChallengeLooksDataContainer>
 {
-    private readonly Label _challengeNameLabel = Label(Font.Subtitle).OneLine(13);
+    private readonly Label challengeNameLabel = Label(Font.Subtitle).OneLine(13);
 
-    public override void RefreshCellView() => _challengeNameLabel.Text = Data?.challengeName ?? "";
+    public override void RefreshCellView() => challengeNameLabel.Text = Data?.challengeName ?? "";
 
     protected override void Show(RateChallengeLooksDataContainer tile) => RefreshCellView();
 
     protected override Node Build() =>
-        Row("RateChallengeLooks", gap: Space.S, padding: (Space.L, 0), Emblem(Icons.GoldStar), _challengeNameLabel.Split());
+        Row("RateChallengeLooks", gap: Space.S, padding: (Space.L, 0), Emblem(Icons.GoldStar), challengeNameLabel.Split());
 }
