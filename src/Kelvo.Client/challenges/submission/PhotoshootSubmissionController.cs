@@ -56,42 +56,11 @@ public sealed partial class PhotoshootSubmissionController(
         }
     }
 
+    // Static, as these two touch only stored keys and nothing of a submission.
     public static void ClearChallengeRequirementEventData(int challengeId) =>
         DataRegistry.DeleteKey(DataRegistry.GetReqFulfilledEventKey(challengeId));
 
     public static void DisablePips() => DataRegistry.SetInt(PipShownKey, 1);
-
-    /// <summary>Whether the look may be submitted. If not, the player is shown why.</summary>
-    public bool TryClickedSubmit(ChallengeModel challengeModel)
-    {
-        if (Tutorial.IsInActiveState())
-        {
-            TutorialManager.OnUserPressedTab.Dispatch();
-        }
-
-        if (RefuseIfExpired(challengeModel))
-        {
-            return false;
-        }
-
-        if (!stateController.IsAllStandardRequirementsMet())
-        {
-            ui.OnSubmitWithIncompleteTappableReqs();
-            return false;
-        }
-
-        // The look asks the requirements service, and keeps which parts are covered for the prompt below.
-        if (stateController.AreHardRequirementsMet(challengeModel))
-        {
-            ui.ShrinkView();
-            return true;
-        }
-
-        ShowBareParts(challengeModel);
-        ui.ShrinkView();
-        ReportFailure(challengeModel, "model_not_covered");
-        return false;
-    }
 
     public async Task StartSubmittingChallenge(SubmissionCamera camera, ChallengeModel challengeModel, Action onSubmissionFailed)
     {
@@ -163,6 +132,7 @@ public sealed partial class PhotoshootSubmissionController(
             return;
         }
 
+        // Not awaited: nothing of the submission follows the popup, and the scene does not wait on the submission's task.
         ErrorPopupManager.Instance.ShowError(forceQuit: false, GameErrorCodes.SUBMIT_CHALLENGE, detail);
     }
 
@@ -201,13 +171,13 @@ public sealed partial class PhotoshootSubmissionController(
             Tutorial.SetChallengeEntry(entryJson);
         }
 
-        // The way the sequence ends follows what was posted, not the tutorial's setting now: a step of the tutorial taken while
-        // the request was under way may have changed it, and an entry posted to have its result held back has no result to show.
         _submissionService.UpdatePlayerInventoryAfterSubmission();
         _progressService.ClearSavedProgress();
         TutorialManager.Raise(GameEvent.ON_CHALLENGE_SUBMITTED);
         TutorialManager.OnCatalogPickerDeactivateRequested.Dispatch();
         GameEventsManager.Instance.SendAction(GameEvent.ON_CHALLENGE_SUBMITTED);
+        // The way the sequence ends follows what was posted, not the tutorial's setting now: a step of the tutorial taken while
+        // the request was under way may have changed it, and an entry posted to have its result held back has no result to show.
         _entryToShowResultOf = awaitsResult ? null : entryJson;
         PlaySequence(entry, challenge, withBonus: false, rewards: null);
         _isSubmissionInProgress = false;
@@ -216,44 +186,4 @@ public sealed partial class PhotoshootSubmissionController(
     private void PlaySequence(ChallengeEntry entry, ChallengeModel challenge, bool withBonus, CurrencyValues? rewards) =>
         ChallengeSubmissionUISignals.OnChallengeSubmissionSequenceReadyToPlay.Dispatch(
             new SubmissionSequenceData(entry, challenge.Id, _nextChallengeId, challenge.Type, withBonus, rewards));
-
-    private bool RefuseIfExpired(ChallengeModel challenge)
-    {
-        var isExpired = challenge.PlayableTo < Clock.UtcNow;
-        if (isExpired)
-        {
-            ui.ShowChallengeExpiredPopup();
-            ReportFailure(challenge, "challenge_expired");
-        }
-
-        return isExpired;
-    }
-
-    private void ShowBareParts(ChallengeModel challenge)
-    {
-        bool[] covers = [stateController.IsTopCovered, stateController.IsBottomCovered, stateController.IsShoesCovered];
-        var isCloseup = challenge.Type.IsCloseup();
-        var wasCloseup = isCloseup || animator.GetBool(CLOSE_UP_HASH);
-        if (!isCloseup)
-        {
-            animator.SetBool(CLOSE_UP_HASH, false);
-        }
-
-        // Each of the three parts is logged once, in the order of the name: top, bottom, shoes.
-        PhotoshootLog.Info("Top/Bottom/Shoes" + string.Join(", ", covers));
-        if (!minimumRequirementView.IsVisible)
-        {
-            ui.UndoUI.HideUI();
-        }
-
-        minimumRequirementView.ShowIndicators(covers, () =>
-        {
-            animator.SetBool(CLOSE_UP_HASH, wasCloseup);
-            ui.UndoUI.CancelHideUI();
-        });
-    }
-
-    private void ReportFailure(ChallengeModel challenge, string reason) =>
-        _submissionService.SendChallengeSubmitFailedEvent(
-            challenge, stateController.GetState().GetAllSelectedViewModels(includedModel: true), reason);
 }

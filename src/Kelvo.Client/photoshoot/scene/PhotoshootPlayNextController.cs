@@ -53,6 +53,7 @@ public sealed class PhotoshootPlayNextController(
         }
 
         gameplayCamera.Background = Photoshoot.StageColor;
+        // A node overrides sorting by holding a sorting of its own; the page is built with one, which keeps its order and camera.
         if (getCanvas() is { } canvas)
         {
             canvas.Sorting ??= new Sorting(0) { Camera = gameplayCamera };

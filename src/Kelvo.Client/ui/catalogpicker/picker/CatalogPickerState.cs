@@ -20,6 +20,8 @@ public enum CatalogViewTab
 /// <summary>The state of the catalogue's panel, shared by the picker and its size controller.</summary>
 public sealed class CatalogPickerState
 {
+    // Constants rather than static fields: a constant is static as well, and the picker matches tab ids against these in switch
+    // cases, which only constants allow.
     public const short BRIEF_CATEGORY_ID = -1;
     public const short WEARING_CATEGORY_ID = -2;
     public const short SEARCH_CATEGORY_ID = -4;
