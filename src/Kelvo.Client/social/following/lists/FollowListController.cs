@@ -7,6 +7,8 @@ public sealed class FollowListController : Component, IRecyclerSource
 {
     private readonly List<FollowData> _data = [];
 
+    // The recycling scroller is also the list's drag-scrolling: our recycler switches its own dragging (Scrollable), so there
+    // is no separate drag behaviour to hold. Its pool makes a cell by the cell's type, so no cell template is held either.
     // A page fills the screen exactly; the room under it lets the list be dragged to its end.
     private readonly Recycler _scroller = new(Axis.Vertical) { Padding = new Insets(Bottom: Space.XXL) };
 

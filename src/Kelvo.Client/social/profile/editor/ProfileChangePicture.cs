@@ -25,6 +25,7 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
     // gallery no longer marks, is never sent.
     private ChallengeEntryImage? _currentSelectedEntry;
 
+    // The singleton base keeps the first picker and removes a later one as it is made; this reads what the base keeps.
     /// <summary>The first picker made; a later one removes itself.</summary>
     public static ProfileChangePicture? Instance => instance;
 
