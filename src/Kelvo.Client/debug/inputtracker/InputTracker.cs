@@ -22,7 +22,8 @@ public sealed class InputTracker : GenericSingletonScene<InputTracker>
     private static readonly Comparison<GraphicHit> _raycastComparer = (a, b) => Place(b).CompareTo(Place(a));
 
     // Scratch lists of one canvas's candidates, reused by every traced touch: the visuals under the point as they are found,
-    // and then in the order of their depth.
+    // and then in the order of their depth. The hit test reads nothing of the tracker but these lists, so the lists and the
+    // hit test's steps are static, and a hit test needs no tracker to be made.
     private static readonly List<(Node Node, int Depth)> _sortedGraphics = [];
     private static readonly List<(Node Node, int Depth)> _raycastResults = [];
 
