@@ -93,6 +93,9 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
 
         // The placeholder shows until a photo comes; the gallery can hand over the current picture's look as it is generated.
         _profileImageCloseupController.Node.Active = false;
+
+        // The gallery lists the looks of the player whom the profile page shows and reads that player from the page: without
+        // the page there is nobody to list looks for, and the gallery would fail on the missing page.
         if (Profile.Instance is { } profile)
         {
             _profileGallery.GenerateLooksEntries(profile, ImageSavingType.JPG, PictureSize, SetItemAsProfilePic, isSelectable: true);
