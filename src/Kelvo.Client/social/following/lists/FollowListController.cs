@@ -21,9 +21,8 @@ public sealed class FollowListController : Component, IRecyclerSource
     private int _filling;
     private IFollowingService? _followingService;
 
-    // A property rather than a field, as every other setting a page hands to its components is.
     /// <summary>Players asked for a page at a time.</summary>
-    public int pageSize { get; set; } = 10;
+    public int pageSize = 10;
 
     private IFollowingService Following => _followingService ??= ServiceLocator.Require<IFollowingService>();
 

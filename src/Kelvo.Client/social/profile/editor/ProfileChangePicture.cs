@@ -29,9 +29,8 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
     /// <summary>The first picker made; a later one removes itself.</summary>
     public static ProfileChangePicture? Instance => instance;
 
-    // A property rather than a field, as every other setting a page hands to its components is.
     /// <summary>Where the picture is saved; the signed-in player's own when the page sets none.</summary>
-    public PlayerRepository? playerRepository { get; set; }
+    public PlayerRepository? playerRepository;
 
     // Read from the local profile as it is now rather than the one the picker found when it was made: a sign-in again or a
     // reload replaces that profile, and a picker holding the old one would offer to save the picture the player already has.
