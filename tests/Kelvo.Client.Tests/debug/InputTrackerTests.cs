@@ -77,6 +77,28 @@ public sealed class InputTrackerTests : ClientTest
     }
 
     [Fact]
+    public void HitsOfSeveralCanvasesFollowTheDrawingOrderFrontMostFirst()
+    {
+        // A canvas sorted inside an overlay is drawn above every other; of two canvases sorted alike, the later in the tree.
+        var first = Stage.Add(new Node("First").Sorted(new Sorting(2)));
+        var inFirst = first.AddChild(Fill(Palette.Paper).Named("InFirst").Sized(100));
+        Stage.Add(new Node("Overlay").Sorted(Sorting.Overlay(1)))
+            .AddChild(new Node("Nested").Sorted(new Sorting(0)))
+            .AddChild(Fill(Palette.Gold).Named("InNested").Sized(100));
+        Stage.Add(new Node("Top").Sorted(Sorting.Top(5))).AddChild(Fill(Palette.Gold).Named("InTop").Sized(100));
+        Stage.Add(new Node("Second").Sorted(new Sorting(2))).AddChild(Fill(Palette.Gold).Named("InSecond").Sized(100));
+        var tracker = InputTracker.Instance;
+        var reports = new List<List<GraphicHit>>();
+        tracker.OnInputEvent += reports.Add;
+        tracker.SystemEnabled = true;
+
+        this.Tap(inFirst.Node.WorldRect.Center);
+
+        var hits = Assert.Single(reports);
+        Assert.Equal(["InNested", "InTop", "InSecond", "InFirst"], hits.Select(hit => hit.Node.Name));
+    }
+
+    [Fact]
     public void AGraphicMovedToAnotherCanvasLeavesTheOldOneOutOfTheRegistry()
     {
         var first = Stage.Add(new Node("First").Sorted(Sorting.Overlay(1)));

@@ -17,12 +17,18 @@ public readonly record struct GraphicHit(Node Node, Node Canvas, int Depth, Vect
 /// </remarks>
 public sealed class InputTracker : GenericSingletonScene<InputTracker>
 {
-    // The engine has no ordering of hits of its own, so the tracker's puts the front-most first: overlays before everything else,
-    // then the higher layer, the higher order and, within one canvas, the later drawn.
-    private static readonly Comparison<GraphicHit> _raycastComparer = (a, b) => Place(b).CompareTo(Place(a));
+    // The engine has no ordering of hits of its own, so the tracker's puts the front-most first, in the engine's drawing order:
+    // the canvas drawn later first (by its camera's depth, with overlays above every camera, then layer, order and place in the
+    // tree), and within one canvas the later drawn. A canvas sorted inside an overlay or a camera's canvas is drawn at that depth,
+    // so the depth is the nearest such canvas's, not only its own.
+    private static readonly Comparison<GraphicHit> _raycastComparer = (a, b) =>
+        Place(b).CompareTo(Place(a)) is var byPlace and not 0 ? byPlace
+        : TreeOrder(b.Canvas, a.Canvas) is var byTree and not 0 ? byTree
+        : b.Depth.CompareTo(a.Depth);
 
     // Scratch lists of one canvas's candidates, reused by every traced touch: the visuals under the point as they are found,
-    // and then in the order of their depth.
+    // and then in the order of their depth. The hit test reads nothing of the tracker but these lists, so the lists and the
+    // hit test's steps are static, and a hit test needs no tracker to be made.
     private static readonly List<(Node Node, int Depth)> _sortedGraphics = [];
     private static readonly List<(Node Node, int Depth)> _raycastResults = [];
 
@@ -122,8 +128,48 @@ public sealed class InputTracker : GenericSingletonScene<InputTracker>
         RefreshEnabled();
     }
 
-    private static (bool, SortingLayer, int, int) Place(GraphicHit hit) =>
-        (hit.Sorting.IsOverlay, hit.Sorting.Layer, hit.Sorting.Order, hit.Depth);
+    private static (int, SortingLayer, int) Place(GraphicHit hit) => (DrawDepth(hit.Canvas), hit.Sorting.Layer, hit.Sorting.Order);
+
+    private static int DrawDepth(Node canvas)
+    {
+        for (Node? node = canvas; node is not null; node = node.Parent)
+        {
+            if (node.Sorting is { } sorting && (sorting.IsOverlay || sorting.Camera is not null))
+            {
+                return sorting.IsOverlay ? int.MaxValue : sorting.Camera!.Depth;
+            }
+        }
+
+        return 0;
+    }
+
+    /// <summary>Which of two nodes comes first in the tree, a node before those inside it.</summary>
+    private static int TreeOrder(Node a, Node b)
+    {
+        var (pathA, pathB) = (TreePath(a), TreePath(b));
+        for (var i = 0; i < Math.Min(pathA.Count, pathB.Count); i++)
+        {
+            if (pathA[i] != pathB[i])
+            {
+                return pathA[i].CompareTo(pathB[i]);
+            }
+        }
+
+        return pathA.Count.CompareTo(pathB.Count);
+    }
+
+    // A root has no parent: its place is among the stage's roots.
+    private static List<int> TreePath(Node node)
+    {
+        List<int> path = [];
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            path.Add(at.Parent is null ? Stage.Roots.ToList().IndexOf(at) : at.SiblingIndex);
+        }
+
+        path.Reverse();
+        return path;
+    }
 
     internal static void ResetStatics()
     {

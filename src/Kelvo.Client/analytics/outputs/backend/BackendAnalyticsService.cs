@@ -108,6 +108,7 @@ public sealed partial class BackendAnalyticsService : GenericSingletonSafe<Backe
             return;
         }
 
+        // Adding a listener to a signal takes an equal listener off it first, so none of these is ever registered twice.
         _subscriptions.Add(AnalyticsSignals.Popups.UNPURCHASED_ITEM_POPUP, LogUnpurchasedItemPopup);
         _subscriptions.Add(AnalyticsSignals.Popups.LOW_BALANCE_POPUP, LogLowBalancePopup);
         _subscriptions.Add(AnalyticsSignals.NarrativeQuests.POPUP_VIEWED, LogNQPopupViewed);

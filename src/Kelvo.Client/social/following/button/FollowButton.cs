@@ -12,6 +12,8 @@ public enum FollowButtonState
 /// <summary>A button that shows whether a player is followed and changes it; its owner tells it the first state.</summary>
 public sealed class FollowButton : Component
 {
+    // The button, its caption and its background are one pill that the button makes itself: each of the two looks is a pill
+    // style (background and caption colour together) in place of a background sprite and a text colour set one by one.
     // The caption is white on the filled button and black once the background is off.
     private static readonly PillStyle FollowStyle = PillStyle.Solid with { Text = Rgba.White };
     private static readonly PillStyle FollowingStyle = PillStyle.Outline with { Text = Rgba.Black };

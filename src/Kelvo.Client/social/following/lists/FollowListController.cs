@@ -7,6 +7,8 @@ public sealed class FollowListController : Component, IRecyclerSource
 {
     private readonly List<FollowData> _data = [];
 
+    // The recycling scroller is also the list's drag-scrolling: our recycler switches its own dragging (Scrollable), so there
+    // is no separate drag behaviour to hold. Its pool makes a cell by the cell's type, so no cell template is held either.
     // A page fills the screen exactly; the room under it lets the list be dragged to its end.
     private readonly Recycler _scroller = new(Axis.Vertical) { Padding = new Insets(Bottom: Space.XXL) };
 
@@ -19,9 +21,8 @@ public sealed class FollowListController : Component, IRecyclerSource
     private int _filling;
     private IFollowingService? _followingService;
 
-    // A property rather than a field, as every other setting a page hands to its components is.
     /// <summary>Players asked for a page at a time.</summary>
-    public int pageSize { get; set; } = 10;
+    public int pageSize = 10;
 
     private IFollowingService Following => _followingService ??= ServiceLocator.Require<IFollowingService>();
 

@@ -25,12 +25,12 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
     // gallery no longer marks, is never sent.
     private ChallengeEntryImage? _currentSelectedEntry;
 
+    // The singleton base keeps the first picker and removes a later one as it is made; this reads what the base keeps.
     /// <summary>The first picker made; a later one removes itself.</summary>
     public static ProfileChangePicture? Instance => instance;
 
-    // A property rather than a field, as every other setting a page hands to its components is.
     /// <summary>Where the picture is saved; the signed-in player's own when the page sets none.</summary>
-    public PlayerRepository? playerRepository { get; set; }
+    public PlayerRepository? playerRepository;
 
     // Read from the local profile as it is now rather than the one the picker found when it was made: a sign-in again or a
     // reload replaces that profile, and a picker holding the old one would offer to save the picture the player already has.
@@ -92,6 +92,9 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
 
         // The placeholder shows until a photo comes; the gallery can hand over the current picture's look as it is generated.
         _profileImageCloseupController.Node.Active = false;
+
+        // The gallery lists the looks of the player whom the profile page shows and reads that player from the page: without
+        // the page there is nobody to list looks for, and the gallery would fail on the missing page.
         if (Profile.Instance is { } profile)
         {
             _profileGallery.GenerateLooksEntries(profile, ImageSavingType.JPG, PictureSize, SetItemAsProfilePic, isSelectable: true);
