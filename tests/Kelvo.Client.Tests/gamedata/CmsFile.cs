@@ -13,6 +13,7 @@ public sealed class CmsFile
     private readonly List<ChallengeStruct> _challenges = [];
     private readonly List<ItemStruct> _items = [];
     private readonly List<ItemCategoryStruct> _categories = [];
+    private readonly List<ClothingVariationStruct> _clothing = [];
     private readonly List<JewelryVariationStruct> _jewelry = [];
     private readonly List<MakeupVariationStruct> _makeup = [];
 
@@ -29,6 +30,8 @@ public sealed class CmsFile
     public CmsFile Add(ItemStruct record) => Put(_items, record.Id, record, id => new() { Id = id });
 
     public CmsFile Add(ItemCategoryStruct record) => Put(_categories, record.Id, record, id => new() { Id = id });
+
+    public CmsFile Add(ClothingVariationStruct record) => Put(_clothing, record.Id, record, id => new() { Id = id });
 
     public CmsFile Add(JewelryVariationStruct record) => Put(_jewelry, record.Id, record, id => new() { Id = id });
 
@@ -51,6 +54,8 @@ public sealed class CmsFile
             ItemSize = Unsafe.SizeOf<ItemStruct>(),
             ItemCategoryCount = _categories.Count,
             ItemCategorySize = Unsafe.SizeOf<ItemCategoryStruct>(),
+            ClothingVariationCount = _clothing.Count,
+            ClothingVariationSize = Unsafe.SizeOf<ClothingVariationStruct>(),
             JewelryVariationCount = _jewelry.Count,
             JewelryVariationSize = Unsafe.SizeOf<JewelryVariationStruct>(),
             MakeupVariationCount = _makeup.Count,
@@ -58,7 +63,10 @@ public sealed class CmsFile
             Start = _bytes.Count,
         };
         byte[] file =
-            [.. _bytes, .. Packed(_challenges), .. Packed(_items), .. Packed(_categories), .. Packed(_jewelry), .. Packed(_makeup)];
+        [
+            .. _bytes, .. Packed(_challenges), .. Packed(_items), .. Packed(_categories), .. Packed(_clothing), .. Packed(_jewelry),
+            .. Packed(_makeup),
+        ];
         MemoryMarshal.Write(file, header);
         return file;
     }

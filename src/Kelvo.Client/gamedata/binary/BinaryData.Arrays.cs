@@ -39,6 +39,9 @@ public sealed partial class BinaryData
         where T : unmanaged
     {
         var end = start + (long)count * recordSize;
+
+        // A negative size is refused even for an empty array: no file of the format has one, and it would lay the next array
+        // back over the records before it.
         if (recordSize < 0 || end > bytes.Length)
         {
             throw new InvalidDataException($"{count} records of {recordSize} bytes at {start} do not fit in {bytes.Length} bytes");

@@ -25,9 +25,9 @@ public sealed partial class BinaryData
         instance = this;
     }
 
-    // A property rather than a field: every feature reads the one reader, and none outside the game data can set it, so no
+    // A property rather than a field: every feature reads the one reader, and only the reader's own constructor sets it, so no
     // feature can put a second reader in its place.
-    public static BinaryData instance { get; internal set; } = null!;
+    public static BinaryData instance { get; private set; } = null!;
 
     /// <summary>The loaded file, against which every <see cref="DataRange"/> resolves; null until a load succeeds.</summary>
     /// <remarks>A property whose setter is private: the views are mapped over these bytes, so only a load may replace them.</remarks>

@@ -18,6 +18,8 @@ internal static class GameDataStore
     {
         try
         {
+            // The name comes from the downloaded manifest: one that led out of the folder would store the download, and later read
+            // it, anywhere on the device, so it is refused like a download that brought nothing.
             return SafePath.TryConfine(Folder, file, out _) ? await FileLoader.LoadBytesFromFile(file, SavePathOf(file), baseUrl) : null;
         }
         // A copy that cannot be read or stored counts as a failed download, so that start-up ends at its error popup with a code.

@@ -3,6 +3,7 @@ namespace com.kelvo.network;
 /// <summary>A reward that may hold a gift box.</summary>
 public sealed class PlayerRewardWithPotentialGiftbox
 {
+    // A missing id reads as an empty one rather than a null that every reader would guard against.
     public string id = "";
     public string? playerId;
     public short[] currencyValues = [];
@@ -16,6 +17,7 @@ public sealed class PlayerRewardWithPotentialGiftbox
 /// <summary>A gift box that belongs to a player.</summary>
 public sealed class PlayerGiftbox
 {
+    // A missing id reads as an empty one rather than a null that every reader would guard against.
     public string id = "";
     public bool claimed;
     public string? claimedAt;

@@ -5,6 +5,7 @@ namespace com.kelvo.network;
 /// <summary>A reward as leaderboard entries, advert banners and the daily stars target carry it.</summary>
 public sealed class Reward
 {
+    // A missing id reads as an empty one rather than a null that every reader would guard against.
     [JsonProperty("id")]
     public string Id { get; set; } = "";
 

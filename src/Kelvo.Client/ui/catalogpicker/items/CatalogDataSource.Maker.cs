@@ -236,6 +236,7 @@ public sealed partial class CatalogDataSource
             item.isUnlocked = _isFree || Inventory.Unlocked.Contains(record.Id);
             item.isLockedByDefault = !_isFree && record.LockedByDefault == 1;
             item.isInfiniteCount = _isFree || source.CheckIfIsInfiniteCount(record);
+            // A scene made before the highlight service was registered marks nothing new rather than failing every list.
             item.NewUnlock = source._highlightService?.IsItemNewHighlighted(record.Id) == true;
         }
     }

@@ -71,6 +71,7 @@ public sealed partial class CatalogDataSource
         List<CatalogViewVariation> variations = [];
         foreach (var id in item.ClothingVariationIds.GetShortSpan())
         {
+            // An id outside the table names no variation and is passed over, rather than fail the whole item.
             if (Binary.ClothingVariations.Has(id) && Binary.ClothingVariations[id] is { Status: Status.Active, UiChoice: not 0 } way)
             {
                 var isDefault = way.AssetPrefix.GetStringDataSafe() == QuotedEmptyPrefix;

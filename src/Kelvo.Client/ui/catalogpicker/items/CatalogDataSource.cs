@@ -21,6 +21,10 @@ public sealed partial class CatalogDataSource : Component
     private static CategoriesRepository Categories => GameData.instance.categoriesRepository;
 
     /// <summary>Null for an unknown item and for one that cannot show. Hair without a matching colour comes in its last.</summary>
+    /// <remarks>
+    /// <paramref name="forceActiveState"/> takes a default only because it follows the optional colour, which the language
+    /// requires; the default, not forced, is what every caller but the parts of a composite item wants.
+    /// </remarks>
     public CatalogItemViewModel? GetSpecificItem(
         int itemId, bool isSelected, int? hairColorVariantId = null, bool forceActiveState = false) =>
         GetSpecificItem([itemId], isSelected, hairColorVariantId, forceActiveState);
@@ -38,6 +42,8 @@ public sealed partial class CatalogDataSource : Component
         return items.Find(item => item.HairColorId == hairColorVariantId) ?? items.LastOrDefault();
     }
 
+    // The hair flag defaults to what most callers want, hair only in the shades that the entries name, so that only the one
+    // caller that takes every shade has to say so.
     public List<CatalogItemViewModel> GetSpecificItems(List<int> itemIds, bool isSelected, bool ignoreHairColorId = false) =>
         GetSpecificItems(itemIds.ConvertAll<int[]>(id => [id]), isSelected, ignoreHairColorId);
 
@@ -144,6 +150,7 @@ public sealed partial class CatalogDataSource : Component
     }
 
     /// <summary>One view model, or one for each colour of a hair item; none for an item that cannot show.</summary>
+    /// <remarks>The defaults, not forced active and no variation chosen, are the ordinary request, as in the lists above.</remarks>
     public List<CatalogItemViewModel> CreateCatalogItemViewModel(
         in ItemStruct item, bool isSelected, bool forceActiveState = false, int selectedVariationId = 0)
     {
