@@ -1,6 +1,10 @@
 namespace com.kelvo.core;
 
 /// <summary>Greets the player by the local time of day.</summary>
+/// <remarks>
+/// The home feed's masthead is its one caller: the game shows a greeting there under its name, and this is the one place the
+/// greeting's text is chosen, so the masthead asks here rather than choosing it again. Nothing else greets the player.
+/// </remarks>
 public static class GreetingHandler
 {
     public static string GetCurrentGreeting() => GreetingAt(Clock.Now.Hour);
