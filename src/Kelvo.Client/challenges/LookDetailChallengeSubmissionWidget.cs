@@ -19,6 +19,7 @@ public sealed class LookDetailChallengeSubmissionWidget : GenericListItem<Challe
     private readonly Picture _thumbnail = Photo(Radii.Card);
     private readonly Picture _image = Photo(Radii.Card).Also(photo => photo.Placeholder = Rgba.Clear);
     private readonly Label _challengeOneLiner = Label(Font.Quote).Lines(2);
+    // An hourglass beside a wait, so that the figure is not read as a score.
     private readonly Picture _waitIcon = Icon(Icons.Hourglass, 20, Palette.InkFaint);
     private readonly Label _scoreLabel = Label(Font.LargeFigures).WithSprites(SpriteSheets.Score);
 

@@ -20,6 +20,8 @@ public sealed partial class PolaroidView
     private Button _backToHomeButton;
     private Button _nextChallengeButton;
 
+    // The groups that fade are nodes made here, and the buttons are wired to their handlers here, as the view is built rather
+    // than at its first showing: nothing is handed over later, so there is nothing left to take then.
     protected override Node Build() =>
         Box("Polaroid",
             _heading = Row("Heading", gap: Space.M, Rule(), Label(Font.Caps, LocalizedTexts.POLAROID_HEADING, Palette.GoldInk), Rule())

@@ -10,6 +10,8 @@ public sealed class ScoreModifierWidget(Sprite? categoryIcon) : Component
     private const float MotionSeconds = 0.3f;
     private const float ExplodedScale = 1.4f;
 
+    // The icon is fixed for the widget's whole life (it may also be handed its picture directly), so it is looked up once, where
+    // the widget is made, rather than when it starts; its colour is still taken as the default when it starts.
     private readonly Picture _icon = Icon(categoryIcon);
     private readonly Animator _animator = new();
     private Rgba _defaultIconColor = Palette.Ink;
@@ -18,9 +20,12 @@ public sealed class ScoreModifierWidget(Sprite? categoryIcon) : Component
     public ScoreModifierWidget(int iconID)
         : this(HierarchyCreator.GetCategoryIcon(iconID.ToInvariantString())) => this.iconID = iconID;
 
-    /// <summary>The category whose icon this is; -1 when the icon was given as a picture.</summary>
+    /// <summary>
+    /// The category whose icon this is; -1 when the icon was given as a picture. Read-only: the icon is looked up from it once.
+    /// </summary>
     public int iconID { get; } = -1;
 
+    /// <summary>The icon's tint while blocked; a scene value, kept as a property so the widget has no public field.</summary>
     public Rgba blockedColor { get; set; } = Palette.Hairline;
 
     public void Explode()

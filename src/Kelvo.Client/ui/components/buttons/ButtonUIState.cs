@@ -1,6 +1,7 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>How a button's graphics and texts look in one state. A shape's material is its gradient, and a text's its style.</summary>
+/// <remarks>Its values are the record's init-only properties, so a state is copied and never changed in place.</remarks>
 public readonly record struct ButtonUIState(
     Rgba graphicColor, Gradient? graphicMaterial, Rgba textColor, TextStyle? textMaterial)
 {

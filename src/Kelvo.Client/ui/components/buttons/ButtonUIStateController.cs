@@ -2,9 +2,9 @@ namespace com.kelvo.ui.components;
 
 /// <summary>Restyles a button's graphics and texts while it is pressed or disabled.</summary>
 /// <remarks>
-/// The button and the two state looks are given when the controller is made, since no editor sets them up; they never change
-/// afterwards. The controller hears the button from its creation to its destruction, and lets go of it then, so that a
-/// button that outlives it does not keep restyling graphics that are gone.
+/// The button, the two state looks and the lists of graphics and texts are given when the controller is made, since no editor
+/// sets them up; they never change afterwards. The controller hears the button from its creation to its destruction, and lets
+/// go of it then, so that a button that outlives it does not keep restyling graphics that are gone.
 /// </remarks>
 public sealed class ButtonUIStateController(CustomButton button, ButtonUIStateAsset? pressedState, ButtonUIStateAsset? disabledState)
     : Component

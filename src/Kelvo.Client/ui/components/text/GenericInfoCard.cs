@@ -1,6 +1,7 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A title over a short list of statements.</summary>
+/// <remarks>Its title and as many statement slots as its screen asks for are made with the card, since no scene lays them out.</remarks>
 public sealed class GenericInfoCard(int slots = 3) : Component
 {
     private readonly GenericUIText _titleText = new(Label(Font.Title).Centered());

@@ -6,6 +6,10 @@ public sealed class TextLinkRedirector : Component, IClickHandler
     private IReadOnlyList<string> _links = [];
 
     /// <summary>What to do with a tapped address; the browser opens it unless told otherwise.</summary>
+    /// <remarks>
+    /// A screen may open it another way: the terms popups read the pages that also ship with the game inside it, so that they
+    /// need no browser.
+    /// </remarks>
     public Action<string> Open { get; init; } = UtilsGeneric.OpenURL;
 
     // A property rather than a field: a component learns its node, and so the label beside it, only once it is attached.

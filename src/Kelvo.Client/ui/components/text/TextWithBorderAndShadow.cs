@@ -6,6 +6,7 @@ public sealed class TextWithBorderAndShadow(TextStyle style) : Component
     private const float BorderWidth = 1;
     private const float ShadowDrop = 2;
 
+    // The two labels are made with the component and stacked by its own layout, since no scene stacks them.
     private readonly Label _textWithOnlyShadow = Label(style, color: Palette.Dim).Centered();
 
     private readonly Label _textWithBorder =
