@@ -34,6 +34,23 @@ public sealed class LevelsTests : RewardsTest
         Assert.All(rows.OfType<NormalLevelData>(), row => Assert.DoesNotContain("<sprite=3>", row.RewardInfoData.DecoratedText));
     }
 
+    [Fact]
+    public void AServiceMadeWhileTheFeatureWasLockedBuildsOnceItIsSwitchedOn()
+    {
+        Configure("FEATURE_LEVELUP_UPCOMING_REWARDS", "off");
+        FeatureFlagManager.instance.ResetCachedFlags();
+        var service = new LevelsRewardsService();
+        Assert.Null(service.LevelsRewardsData);
+
+        Configure("FEATURE_LEVELUP_UPCOMING_REWARDS", "1.0.0");
+        FeatureFlagManager.instance.ResetCachedFlags();
+        service.RefreshData(new PlayerProfile { level = 1 });
+
+        var special = Assert.IsType<SpecialLevelData>(service.LevelsRewardsData!.MainScrollerData.Items[4]);
+        Assert.Equal(special.ItemsListData.ItemIds.Count, special.ItemsListData.IconUrls.Count(url => url.Length > 0));
+        Assert.NotEmpty(special.ItemsListData.ItemIds);
+    }
+
     // An unlock loot that names no items still carries the level's description, and the row makes room for it.
     [Theory]
     [InlineData(GownBox, 281, "New pieces")]

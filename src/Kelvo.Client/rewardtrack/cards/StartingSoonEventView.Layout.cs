@@ -20,6 +20,7 @@ public sealed partial class StartingSoonEventView
 
     protected override Node Build() =>
         Box("StartingSoon",
+            // Until its picture comes, the background is a plain night colour rather than a default picture.
             Photo().Also(photo => photo.Placeholder = Palette.Night).With(_background = new DownloadableImage()).Overlay(),
             Column("Scrim", Fill(Gradient.Down(Palette.Night.WithAlpha(0), Shade)).High(200), Fill(Shade).High(190)).DockBottom(),
             Column("Words", gap: Space.S, padding: (Space.XXL, 0),

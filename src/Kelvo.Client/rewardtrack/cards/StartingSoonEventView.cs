@@ -28,12 +28,6 @@ public sealed partial class StartingSoonEventView : Component
 
         // Without a title, the intro is the headline.
         _introText.Style = data.Title.Length == 0 ? Font.PageTitle : Font.Caps;
-        _iconImage.Sprite = data.IconType switch
-        {
-            StartSoonEventIconType.LOCKED => Icons.Lock,
-            StartSoonEventIconType.HOURGLASS => Icons.Hourglass,
-            _ => _iconImage.Sprite,
-        };
         _timeLeftText.Node.Active = data.TimerDate is not null;
         _timeLeft = data.TimerDate - Clock.UtcNow ?? TimeSpan.Zero;
         ShowTime();
@@ -41,6 +35,14 @@ public sealed partial class StartingSoonEventView : Component
         {
             _background.DownloadImage(_savedUrl = url, data.ImageSavePath);
         }
+
+        // The lock and the hourglass are the game's own icons, the same at every size, in place of two sprites kept on the card.
+        _iconImage.Sprite = data.IconType switch
+        {
+            StartSoonEventIconType.LOCKED => Icons.Lock,
+            StartSoonEventIconType.HOURGLASS => Icons.Hourglass,
+            _ => _iconImage.Sprite,
+        };
     }
 
     /// <summary>Fills both tickers from the current data while the top one is still empty; otherwise changes nothing.</summary>

@@ -1,6 +1,7 @@
 namespace com.kelvo.rewardtrack;
 
 /// <summary>A small bubble that points upward, fades in, stays a moment and fades out by itself. It starts hidden.</summary>
+/// <remarks>The bubble's own node stands for a canvas group: its alpha, which its children take on, fades the tip and text.</remarks>
 public sealed class TooltipPointer : Component
 {
     private const float TOOLTIP_FADE_DURATION = 0.2f;

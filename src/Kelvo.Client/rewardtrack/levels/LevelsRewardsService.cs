@@ -65,6 +65,9 @@ public sealed class LevelsRewardsService
 
     public void RefreshData(PlayerProfile playerProfile)
     {
+        // A service made while the feature was locked took no catalogue; once the feature is switched on, its first build
+        // takes it here, as an unlock's icon cannot be named without it.
+        _binaryData ??= BinaryData.instance;
         _playerProfile = playerProfile;
         UpdateData();
     }
@@ -175,6 +178,8 @@ public sealed class LevelsRewardsService
             return;
         }
 
+        // The description comes with the unlock loot, also one that names no items, so that the row still tells what its
+        // level unlocks.
         foreach (var itemId in loot.ItemIDs)
         {
             _itemsListData.ItemIds.Add(itemId);

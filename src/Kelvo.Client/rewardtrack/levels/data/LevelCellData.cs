@@ -3,6 +3,7 @@ namespace com.kelvo.rewardtrack;
 /// <summary>One row of the list of levels.</summary>
 public abstract record LevelCellData(LevelData LevelData, string Title)
 {
+    /// <summary>Read from the kind of row rather than kept beside it, so that the two can never disagree.</summary>
     public bool isFirstLevel => this is FirstLevelData;
 
     public bool isLastLevel { get; init; }
