@@ -10,6 +10,7 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Giftbox;
 
+    // There is no editor to set these up with the component, so the manager makes its claim handlers and views as it is made.
     private readonly AdHocGiftBoxClaimHandler adHocGiftBoxClaimHandler = new();
     private readonly RewardClaimHandler rewardClaimHandler = new();
     private readonly GiftBoxBackdrop _backdrop = new();
