@@ -8,6 +8,7 @@ public sealed class AdHocGiftBoxClaimHandler
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Giftbox;
 
+    /// <summary>The last box claimed; only the handler writes it.</summary>
     public RewardClaimResultJson? giftBoxClaimResult { get; private set; }
 
     /// <summary>Tells <paramref name="cb"/> exactly once whether a box came; when none did, the task fails as well.</summary>

@@ -14,11 +14,15 @@ public sealed partial class GiftBoxManager
     private readonly List<GiftBoxesViewData> currenciesGiftData = [];
     private readonly List<GiftBoxesViewData> experienceGiftData = [];
     private readonly List<GiftBoxesViewData> _giftData = [];
+    // Taken from the game's own icons as the manager is made: there is no editor in which to set them on the component.
     private readonly Sprite[] currencyIcons = [Icons.DollarHeap, Icons.GemHeap, Icons.StyleCreditHeap];
     private readonly Sprite experienceStarIcon = Icons.BigStar;
     private GiftBoxesViewData giftBoxesViewData = new();
 
     /// <summary>The cards of the box that was opened last, in the order in which they show.</summary>
+    /// <remarks>
+    /// A read-only view of the list that the manager fills: the cards are numbered by their place, which no one else may change.
+    /// </remarks>
     public IReadOnlyList<GiftBoxesViewData> giftData => _giftData;
 
     /// <summary>Lays items, then currencies, then stars into <paramref name="giftData"/>, numbering them, and counts them.</summary>

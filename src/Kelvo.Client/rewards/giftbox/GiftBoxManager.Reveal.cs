@@ -33,6 +33,7 @@ public sealed partial class GiftBoxManager
     /// <summary>A claim without a box, or with one that the game data does not know, ends at once, as an empty box does.</summary>
     public void Initialize(RewardClaimResultJson? claimResult)
     {
+        // Hidden first rather than last: a claim that cannot be revealed still takes down what an earlier reveal had up.
         HideView();
         if (claimResult is not { playerGiftbox: { } contents }
             || !GameData.instance.jsonData.giftboxData.TryGet(claimResult.giftboxId, out var giftbox))

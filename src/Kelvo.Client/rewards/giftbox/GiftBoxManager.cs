@@ -10,6 +10,7 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Giftbox;
 
+    // There is no editor to set these up with the component, so the manager makes its claim handlers and views as it is made.
     private readonly AdHocGiftBoxClaimHandler adHocGiftBoxClaimHandler = new();
     private readonly RewardClaimHandler rewardClaimHandler = new();
     private readonly GiftBoxBackdrop _backdrop = new();
@@ -18,6 +19,10 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
     private Action? _onThisRevealEnded;
 
     /// <summary>Raised at the end of every reveal.</summary>
+    /// <remarks>
+    /// It starts with no handler rather than an empty one: it is raised only through a null check, so an event with nothing
+    /// subscribed ends a reveal just as one holding an empty handler would.
+    /// </remarks>
     public static event Action? onAllRewardTaken;
 
     /// <summary>The reload of the balances that the last reveal started; false when it failed.</summary>

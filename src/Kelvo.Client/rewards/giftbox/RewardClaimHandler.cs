@@ -5,6 +5,7 @@ namespace com.kelvo.rewards;
 /// <summary>Claims a player reward that may hold a gift box.</summary>
 public sealed class RewardClaimHandler
 {
+    /// <summary>The last claim that was read; only the handler writes it.</summary>
     public RewardClaimResultJson? giftBoxClaimResult { get; private set; }
 
     /// <param name="idempotencyKey">The key of a claim made before, to be answered as it was then; null for a new one.</param>

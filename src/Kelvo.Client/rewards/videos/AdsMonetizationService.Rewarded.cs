@@ -6,7 +6,8 @@ namespace com.kelvo.rewards;
 
 public sealed partial class AdsMonetizationService
 {
-    // A unit stays here from the start of its load until its advert has been used or has failed.
+    // A unit stays here from the start of its load until its advert has been used or has failed. A set of the units whose load
+    // is in progress says all that a map from unit to a flag would: a unit that is absent is one that is not loading.
     private readonly HashSet<string> _adLoadingStatus = [];
     private AdCompleted? _onAdCompleted;
     private Action<string>? _onAdFailed;

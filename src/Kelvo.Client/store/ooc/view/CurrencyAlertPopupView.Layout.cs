@@ -9,6 +9,7 @@ public sealed partial class CurrencyAlertPopupView
     private const float _iconsContainerSmall = 71;
     private const float _iconsContainerLarge = 79;
 
+    // There is no editor to set these references in: the view makes its parts, and its layout below places them.
     private readonly CurrencyIconView _currencyIconView = new();
     private readonly GenericInfoCard _infoCard = new(slots: 2);
     private readonly RequiredCurrenciesPresenter _requiredCurrenciesPresenter = new();

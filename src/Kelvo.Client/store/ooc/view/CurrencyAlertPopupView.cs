@@ -44,6 +44,7 @@ public sealed partial class CurrencyAlertPopupView : Component
     public event Action? OnObjectDestroy;
 
     /// <summary>Whether the last fill left out the way to the store.</summary>
+    /// <remarks>Readable from outside, as the offer's state is, and set only by a fill.</remarks>
     public bool _hideStoreOptions { get; private set; }
 
     /// <summary>The bundle on offer, if the offer is one.</summary>

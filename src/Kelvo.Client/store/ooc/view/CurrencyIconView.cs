@@ -10,6 +10,7 @@ public sealed class CurrencyIconView : Component
     private const float HeapAspect = 1.25f;
 
     private readonly Picture[] _icons = [Emblem(null), Emblem(null)];
+    // The game has one currency style, so the view takes it as it is made rather than being given it.
     private readonly CurrencyStyles _currencyStyles = CurrencyStyles.Default;
 
     public void SetIcons(CurrencyValues currencyValues)

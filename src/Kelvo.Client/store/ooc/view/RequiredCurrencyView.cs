@@ -8,7 +8,10 @@ public sealed class RequiredCurrencyView(TextStyle font) : Component
 {
     private readonly Picture _currencyIcon = Emblem(null, font.Size + Space.XS);
     private readonly Label _currencyAmountText = Label(font).OneLine();
+    // The game has one currency style, so the view takes it as it is made rather than being given it.
     private readonly CurrencyStyles _currencyStyles = CurrencyStyles.Default;
+
+    // Both are readable from outside and set only by SetData, together with what the view shows.
 
     /// <summary>The currency shown.</summary>
     public InGameCurrencies _currencyType { get; private set; }
