@@ -24,6 +24,8 @@ public sealed partial class TutorialManager
     /// <summary>A stage has been saved.</summary>
     public static readonly Signal OnStageUpdated = new();
 
+    // Made with the manager rather than at its creation: it holds only this run's count of looks rated, which starts at none
+    // either way.
     private readonly TutorialLookRaterHandler _lookRaterHandler = new();
 
     /// <summary>Tells the chain of a game event.</summary>

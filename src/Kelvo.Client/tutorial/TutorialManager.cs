@@ -19,6 +19,9 @@ public sealed partial class TutorialManager : Component
         _freeFormNodeManager = new FreeFormNodeManager(this);
         _idleHand = new TutorialIdleHand(this);
         nodeParser = new NodeParser(this);
+
+        // A helper over the empty chain until creation reads the file and makes the chain's own, so that a manager that is never
+        // created, the switched-off one, has one to ask.
         groupNodeHelper = new GroupNodeHelper(groupNodesContainer, nodeParser);
     }
 

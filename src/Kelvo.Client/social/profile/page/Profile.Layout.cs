@@ -9,6 +9,8 @@ public sealed partial class Profile
     private ProfileInfoCard _card;
     private PillButton _editProfileButton;
     private FollowButton _followButton;
+    // One gallery: the page shows only the viewed player's looks, so the gallery that a swipe scrolls, that an opening resets
+    // and that lists the looks is the same one, and no list of galleries is kept.
     private ProfileGalleryScrollView _gallery;
     private ProfileSlideInputDetector _profileSlideInputDetector;
     private Node _swipeUpArea;

@@ -26,6 +26,8 @@ public sealed partial class Profile : MenuDataHandler
     /// <summary>The player who is shown, or about to be.</summary>
     public string playerID { get; private set; } = "";
 
+    // The two paths are settable properties that start at their pages, so that a scene may point the page elsewhere.
+
     /// <summary>The page that a tap on a look opens.</summary>
     public FullPathUIState lookDetailUIState { get; set; } = new(PagesNames.LookDetail);
 
@@ -135,6 +137,7 @@ public sealed partial class Profile : MenuDataHandler
 
         var isOwn = playerID.Length == 0 || playerID == local.PlayerId;
         playerID = isOwn ? local.PlayerId : playerID;
+        // Done for the own profile too: coming back to it from another player's frees that player's photos and names at once.
         if (_lastPlayerID != playerID)
         {
             ClearPage();
@@ -240,6 +243,8 @@ public sealed partial class Profile : MenuDataHandler
         GameError.SetErrorCode(GameErrorCodes.GET_PLAYER_OTHER);
         SetDefaultProfileView();
         var errors = ErrorPopupManager.Instance;
+
+        // The popup's task is not awaited: it never ends, and nothing follows it here, so a failed opening ends at once.
         errors.ShowErrorWithSecondaryButton(forceQuit: false, () => errors.BackNavigation(PagesNames.Feed), new Dictionary<string, string>
         {
             [ErrorPopupManager.TitleKey] = LocalizedTexts.ERROR_POPUP_STARTUP_TITLE,
