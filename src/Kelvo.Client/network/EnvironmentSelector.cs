@@ -59,7 +59,8 @@ public sealed class EnvironmentSelector
     public static string GetCurrentEnvironmentname => EnvironmentName.ToLowerInvariant();
 
     /// <summary>The environment that was active when the selector was loaded.</summary>
-    /// <remarks>The resource stores this name and the active definition is found from it, which keeps the two the same.</remarks>
+    /// <remarks>The resource stores this name and the active definition is found from it, which keeps the two the same. There is
+    /// no editor to reset the selector, so loading is the only time it is set.</remarks>
     public string environmentName { get; }
 
     public EnvironmentDefinition definition { get; private set; }
