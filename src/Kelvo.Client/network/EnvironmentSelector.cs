@@ -67,8 +67,9 @@ public sealed class EnvironmentSelector
 
     /// <summary>When set, its asset server is used in place of the active environment's.</summary>
     /// <remarks>
-    /// The built-in resource names none: every start, before signing in, clears the override unless a stored choice sets it,
-    /// so one named in the resource would not last past the first step of a start.
+    /// The built-in resource names none: every start, before signing in, clears the override unless an asset environment is
+    /// stored, and a stored one that is found sets its own, so one named in the resource would last only behind a stored name
+    /// that matches no environment.
     /// </remarks>
     public EnvironmentDefinition? assetEnvironmentOverride { get; private set; }
 
