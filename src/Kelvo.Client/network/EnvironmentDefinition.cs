@@ -9,6 +9,8 @@ public sealed class EnvironmentDefinition
     public EnvironmentSelector.en_EnvironmentType environmentType { get; init; }
 
     /// <summary>Also the name by which a stored choice finds this environment.</summary>
+    /// <remarks>Definitions are entries of the one built-in resource, not files of their own, so they have no file name to be
+    /// found by; this name takes its place, as it was to be the same text.</remarks>
     public required string EnvironmentName { get; init; }
 
     public required string AssetsURL { get => Resolve(field); init; }

@@ -59,15 +59,17 @@ public sealed class EnvironmentSelector
     public static string GetCurrentEnvironmentname => EnvironmentName.ToLowerInvariant();
 
     /// <summary>The environment that was active when the selector was loaded.</summary>
-    /// <remarks>The resource stores this name and the active definition is found from it, which keeps the two the same.</remarks>
+    /// <remarks>The resource stores this name and the active definition is found from it, which keeps the two the same. There is
+    /// no editor to reset the selector, so loading is the only time it is set.</remarks>
     public string environmentName { get; }
 
     public EnvironmentDefinition definition { get; private set; }
 
     /// <summary>When set, its asset server is used in place of the active environment's.</summary>
     /// <remarks>
-    /// The built-in resource names none: every start, before signing in, clears the override unless a stored choice sets it,
-    /// so one named in the resource would not last past the first step of a start.
+    /// The built-in resource names none: every start, before signing in, clears the override unless an asset environment is
+    /// stored, and a stored one that is found sets its own, so one named in the resource would last only behind a stored name
+    /// that matches no environment.
     /// </remarks>
     public EnvironmentDefinition? assetEnvironmentOverride { get; private set; }
 

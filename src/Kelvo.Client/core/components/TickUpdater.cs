@@ -5,6 +5,8 @@ public sealed class TickUpdater : GenericSingletonScene<TickUpdater>
 {
     public const float TICK_EVENT_WAIT_TIME = 0.5f;
 
+    // Made with the object rather than when the component is created: a wait is an unchanging value, so the moment makes no
+    // difference, and the field can be read-only.
     private readonly Wait wait = Wait.Seconds(TICK_EVENT_WAIT_TIME);
     private bool startTimer;
     private Routine? timerRoutine;

@@ -8,6 +8,7 @@ namespace com.kelvo.core;
 /// </summary>
 public static class CollectionExtensions
 {
+    // Asking for a first element answers as a count of 0 would, but reads at most one element of a sequence that is not sized.
     public static bool IsEmpty<T>(this IEnumerable<T> self) => !self.Any();
 
     public static bool IsNotEmpty<T>(this IEnumerable<T> self) => self.Any();

@@ -3,6 +3,8 @@ using com.kelvo.platform;
 namespace com.kelvo.network;
 
 /// <summary>The game's side of the sign-in service: it signs a guest in and hands out their ID token.</summary>
+/// <remarks>The telemetry service belongs to analytics, which sits beside the network in the client's layers and may not be named
+/// here, so the breadcrumbs go through the logger's sink, which start-up plugs into the telemetry.</remarks>
 public sealed class CloudServiceManager : GenericSingletonSafe<CloudServiceManager>
 {
     // The platform's sign-in service is at once the default app and that app's auth instance, so the app kept for signing out

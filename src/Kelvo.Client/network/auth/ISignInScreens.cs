@@ -1,6 +1,8 @@
 namespace com.kelvo.network;
 
 /// <summary>What the way back to the sign-in scene asks of the screens; the game provides it once started.</summary>
+/// <remarks>The network sits below the screens in the client's layers, so it reaches the fader and the sign-in signal through
+/// this rather than by name.</remarks>
 public interface ISignInScreens
 {
     /// <summary>Whether the fader that covers a change of scene is there.</summary>

@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 
 namespace com.kelvo.network;
 
-/// <summary>Decodes ID tokens. No error message holds any of a token's text.</summary>
+/// <summary>Decodes ID tokens. The errors it raises itself hold none of a token's text.</summary>
 public static class JwtUtils
 {
     public static DecodedJWT DecodeJwtToken(string? cloudAuthToken)
