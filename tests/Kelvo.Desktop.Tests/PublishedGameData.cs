@@ -23,13 +23,17 @@ public sealed class PublishedGameData : TestStage
         Assert.True(result == GameErrorCodes.NONE, GameError.GetErrorString());
     }
 
+    private static readonly JsonSerializerOptions ReadFields = new() { IncludeFields = true };
+
     public GameDataPackage Package { get; }
 
     private static LoopbackServer Publish(GameDataPackage package)
     {
         var server = new LoopbackServer();
         var address = $"{server.Url}/gamedata";
-        var manifest = JsonSerializer.Deserialize<Dictionary<string, ManifestData>>(package.Find(GameDataPackage.ManifestPath, address))!;
+        // The entry's members are plain fields, which the client's reader fills as well as properties.
+        var text = package.Find(GameDataPackage.ManifestPath, address)!;
+        var manifest = JsonSerializer.Deserialize<Dictionary<string, ManifestData>>(text, ReadFields)!;
         var entry = manifest[ManifestManager.SUPPORTED_VERSION];
         var packages = entry.baseUrl[address.Length..];
         string[] paths = [GameDataPackage.ManifestPath, $"{packages}{entry.binPackage}.bin.gz", $"{packages}{entry.jsonPackage}.tar.gz"];
