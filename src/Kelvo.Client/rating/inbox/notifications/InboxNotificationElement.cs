@@ -7,8 +7,9 @@ public sealed partial class InboxNotificationElement : GenericListItem<InboxNoti
 {
     private const int DaysPerWeek = 7;
 
-    private static readonly Rgba UnreadBodyColor = Rgba.FromHex(0x212121);
-    private static readonly Rgba ReadBodyColor = Rgba.FromHex(0x909090);
+    public Rgba unreadBodyColor { get; init; } = Rgba.FromHex(0x212121);
+
+    public Rgba readBodyColor { get; init; } = Rgba.FromHex(0x909090);
 
     protected override void OnEnabled()
     {
@@ -31,7 +32,7 @@ public sealed partial class InboxNotificationElement : GenericListItem<InboxNoti
         _bodyLabel.Text = data.Body;
         _timeLabel.Text = AgeText(Clock.Now - data.Timestamp);
         _unreadPip.Node.Active = !data.IsRead;
-        (_titleLabel.Style, _bodyLabel.Color) = data.IsRead ? (Font.Body, ReadBodyColor) : (Font.BodyStrong, UnreadBodyColor);
+        (_titleLabel.Style, _bodyLabel.Color) = data.IsRead ? (Font.Body, readBodyColor) : (Font.BodyStrong, unreadBodyColor);
     }
 
     internal static string AgeText(TimeSpan age) => age switch
