@@ -13,9 +13,9 @@ public sealed class RatePanelTests : ClientTest
         ChallengeResultsUISignals.OnBonusStarsStartToFill.AddListener(_bonusSignals.Add);
     }
 
-    private IEnumerable<double> Gold => _panel.Stars.Stars.Select(star => Math.Round(star.GoldFillAmount, 2));
+    private IEnumerable<double> Gold => _panel.starsContainer.Stars.Select(star => Math.Round(star.GoldFillAmount, 2));
 
-    private IEnumerable<double> Red => _panel.Stars.Stars.Select(star => Math.Round(star.BonusFillAmount, 2));
+    private IEnumerable<double> Red => _panel.starsContainer.Stars.Select(star => Math.Round(star.BonusFillAmount, 2));
 
     [Theory]
     [InlineData(4.125f, 1, 4)]
@@ -34,7 +34,7 @@ public sealed class RatePanelTests : ClientTest
     {
         _panel.FillSequence(total, 0.5f, challengeHasBonusRating: true);
         Run(1.3);
-        Assert.Equal(("Community Rating", $"{total - 0.5:N2}"), (_panel.Rating.Text, _panel.Rating.Number));
+        Assert.Equal(("Community Rating", $"{total - 0.5:N2}"), (_panel.communityRatingView.Text, _panel.communityRatingView.Number));
         Assert.Equal(community, Gold);
         Assert.Empty(_bonusSignals);
 
@@ -43,7 +43,7 @@ public sealed class RatePanelTests : ClientTest
         Assert.Equal([true], _bonusSignals);
 
         Run(1);
-        Assert.Equal(("Total Rating", $"{total:N2}"), (_panel.Rating.Text, _panel.Rating.Number));
+        Assert.Equal(("Total Rating", $"{total:N2}"), (_panel.communityRatingView.Text, _panel.communityRatingView.Number));
         Assert.Equal(gold, Gold);
         Assert.Equal(0, Red.Sum());
     }
