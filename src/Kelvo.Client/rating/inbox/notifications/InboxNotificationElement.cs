@@ -14,11 +14,11 @@ public sealed partial class InboxNotificationElement : GenericListItem<InboxNoti
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        _button.Clicked -= InvokeOnClicked;
-        _button.Clicked += InvokeOnClicked;
+        button.Clicked -= InvokeOnClicked;
+        button.Clicked += InvokeOnClicked;
     }
 
-    protected override void OnDisabled() => _button.Clicked -= InvokeOnClicked;
+    protected override void OnDisabled() => button.Clicked -= InvokeOnClicked;
 
     public override void Refresh()
     {
@@ -27,12 +27,12 @@ public sealed partial class InboxNotificationElement : GenericListItem<InboxNoti
             return;
         }
 
-        _image.Sprite = data.Image;
-        _titleLabel.Text = data.Subject;
-        _bodyLabel.Text = data.Body;
-        _timeLabel.Text = AgeText(Clock.Now - data.Timestamp);
-        _unreadPip.Node.Active = !data.IsRead;
-        (_titleLabel.Style, _bodyLabel.Color) = data.IsRead ? (Font.Body, readBodyColor) : (Font.BodyStrong, unreadBodyColor);
+        image.Sprite = data.Image;
+        titleLabel.Text = data.Subject;
+        bodyLabel.Text = data.Body;
+        timeLabel.Text = AgeText(Clock.Now - data.Timestamp);
+        unreadPip.Node.Active = !data.IsRead;
+        (titleLabel.Style, bodyLabel.Color) = data.IsRead ? (Font.Body, readBodyColor) : (Font.BodyStrong, unreadBodyColor);
     }
 
     internal static string AgeText(TimeSpan age) => age switch
