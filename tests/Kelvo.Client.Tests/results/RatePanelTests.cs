@@ -28,6 +28,13 @@ public sealed class RatePanelTests : ClientTest
         Assert.Equal(experience, new ChallengeScoreMapper().GetMultipliedRating(rating, multiplier));
 
     [Theory]
+    [InlineData(4.125f, 4.12f)]
+    [InlineData(4.375f, 4.38f)]
+    [InlineData(3f, 3f)]
+    public void AScoreIsRoundedToTwoPlacesWithTiesToTheEvenDigit(float rating, float rounded) =>
+        Assert.Equal(rounded, new ChallengeScoreMapper().GetRoundedRating(rating));
+
+    [Theory]
     [InlineData(4.2f, new[] { 1, 1, 1, 0.7, 0 }, new[] { 0, 0, 0, 1, 0.2 }, new[] { 1, 1, 1, 1, 0.2 })]
     [InlineData(3.6f, new[] { 1, 1, 1, 0.1, 0 }, new[] { 0, 0, 0, 0.6, 0 }, new[] { 1, 1, 1, 0.6, 0 })]
     public void ABonusFillsInRedAfterTheCommunitysScoreAndThenTurnsToGold(float total, double[] community, double[] red, double[] gold)
