@@ -13,9 +13,9 @@ public sealed class RatePanelTests : ClientTest
         ChallengeResultsUISignals.OnBonusStarsStartToFill.AddListener(_bonusSignals.Add);
     }
 
-    private IEnumerable<double> Gold => _panel.Stars.Stars.Select(star => Math.Round(star.GoldFillAmount, 2));
+    private IEnumerable<double> Gold => _panel.starsContainer.Stars.Select(star => Math.Round(star.GoldFillAmount, 2));
 
-    private IEnumerable<double> Red => _panel.Stars.Stars.Select(star => Math.Round(star.BonusFillAmount, 2));
+    private IEnumerable<double> Red => _panel.starsContainer.Stars.Select(star => Math.Round(star.BonusFillAmount, 2));
 
     [Theory]
     [InlineData(4.125f, 1, 4)]
@@ -28,13 +28,20 @@ public sealed class RatePanelTests : ClientTest
         Assert.Equal(experience, new ChallengeScoreMapper().GetMultipliedRating(rating, multiplier));
 
     [Theory]
+    [InlineData(4.125f, 4.12f)]
+    [InlineData(4.375f, 4.38f)]
+    [InlineData(3f, 3f)]
+    public void AScoreIsRoundedToTwoPlacesWithTiesToTheEvenDigit(float rating, float rounded) =>
+        Assert.Equal(rounded, new ChallengeScoreMapper().GetRoundedRating(rating));
+
+    [Theory]
     [InlineData(4.2f, new[] { 1, 1, 1, 0.7, 0 }, new[] { 0, 0, 0, 1, 0.2 }, new[] { 1, 1, 1, 1, 0.2 })]
     [InlineData(3.6f, new[] { 1, 1, 1, 0.1, 0 }, new[] { 0, 0, 0, 0.6, 0 }, new[] { 1, 1, 1, 0.6, 0 })]
     public void ABonusFillsInRedAfterTheCommunitysScoreAndThenTurnsToGold(float total, double[] community, double[] red, double[] gold)
     {
         _panel.FillSequence(total, 0.5f, challengeHasBonusRating: true);
         Run(1.3);
-        Assert.Equal(("Community Rating", $"{total - 0.5:N2}"), (_panel.Rating.Text, _panel.Rating.Number));
+        Assert.Equal(("Community Rating", $"{total - 0.5:N2}"), (_panel.communityRatingView.Text, _panel.communityRatingView.Number));
         Assert.Equal(community, Gold);
         Assert.Empty(_bonusSignals);
 
@@ -43,7 +50,7 @@ public sealed class RatePanelTests : ClientTest
         Assert.Equal([true], _bonusSignals);
 
         Run(1);
-        Assert.Equal(("Total Rating", $"{total:N2}"), (_panel.Rating.Text, _panel.Rating.Number));
+        Assert.Equal(("Total Rating", $"{total:N2}"), (_panel.communityRatingView.Text, _panel.communityRatingView.Number));
         Assert.Equal(gold, Gold);
         Assert.Equal(0, Red.Sum());
     }

@@ -16,7 +16,7 @@ public sealed partial class ChallengeResultNotificationPopupWidget(LegacyToastPo
     {
         if (!data.Id.IsNullOrEmpty())
         {
-            (_titleLabel.Text, _contentLabel.Text) = (data.Challenge.Name, LocalizedTexts.INBOX_RESULTS_ARE_IN);
+            (titleLabel.Text, contentLabel.Text) = (data.Challenge.Name, LocalizedTexts.INBOX_RESULTS_ARE_IN);
         }
     }
 

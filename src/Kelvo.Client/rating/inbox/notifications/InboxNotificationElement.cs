@@ -7,17 +7,18 @@ public sealed partial class InboxNotificationElement : GenericListItem<InboxNoti
 {
     private const int DaysPerWeek = 7;
 
-    private static readonly Rgba UnreadBodyColor = Rgba.FromHex(0x212121);
-    private static readonly Rgba ReadBodyColor = Rgba.FromHex(0x909090);
+    public Rgba unreadBodyColor { get; init; } = Rgba.FromHex(0x212121);
+
+    public Rgba readBodyColor { get; init; } = Rgba.FromHex(0x909090);
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        _button.Clicked -= InvokeOnClicked;
-        _button.Clicked += InvokeOnClicked;
+        button.Clicked -= InvokeOnClicked;
+        button.Clicked += InvokeOnClicked;
     }
 
-    protected override void OnDisabled() => _button.Clicked -= InvokeOnClicked;
+    protected override void OnDisabled() => button.Clicked -= InvokeOnClicked;
 
     public override void Refresh()
     {
@@ -26,12 +27,12 @@ public sealed partial class InboxNotificationElement : GenericListItem<InboxNoti
             return;
         }
 
-        _image.Sprite = data.Image;
-        _titleLabel.Text = data.Subject;
-        _bodyLabel.Text = data.Body;
-        _timeLabel.Text = AgeText(Clock.Now - data.Timestamp);
-        _unreadPip.Node.Active = !data.IsRead;
-        (_titleLabel.Style, _bodyLabel.Color) = data.IsRead ? (Font.Body, ReadBodyColor) : (Font.BodyStrong, UnreadBodyColor);
+        image.Sprite = data.Image;
+        titleLabel.Text = data.Subject;
+        bodyLabel.Text = data.Body;
+        timeLabel.Text = AgeText(Clock.Now - data.Timestamp);
+        unreadPip.Node.Active = !data.IsRead;
+        (titleLabel.Style, bodyLabel.Color) = data.IsRead ? (Font.Body, readBodyColor) : (Font.BodyStrong, unreadBodyColor);
     }
 
     internal static string AgeText(TimeSpan age) => age switch

@@ -28,6 +28,7 @@ public sealed partial class InboxNotificationList() : GenericList<InboxNotificat
             await ParseData(notifications);
         }
 
+        // The page may have been closed while the fetch was under way; a list that is gone has no rows left to build.
         if (!IsDestroyed)
         {
             (_spinner.Node.Active, _empty.Active) = (false, ItemCount == 0);

@@ -198,7 +198,7 @@ public sealed partial class ChallengeResultsView : Component
         else
         {
             // A score below one star fills no star and sets no number; the buttons still come, so that the page has a way on.
-            _ratePanelView.Rating.ShowNumber(BUTTON_FADE_IN_DURATION);
+            _ratePanelView.communityRatingView.ShowNumber(BUTTON_FADE_IN_DURATION);
         }
 
         if (_currentMultiplier > 0)

@@ -7,6 +7,8 @@ public sealed class CommunityRatingView : Component
     private readonly Label _descriptionLabel = Label(Font.Caps, color: Palette.InkSoft).Centered().OneLine();
     private readonly Label _numberLabel = Label(Font.Hero).Centered().Lines(1).Named("Score");
 
+    // A node's alpha multiplies down its subtree, so this view's own node fades the line and the figure together, and the
+    // figure's node fades it alone: neither needs a group of its own.
     public string Text => _descriptionLabel.Text;
 
     public string Number => _numberLabel.Text;

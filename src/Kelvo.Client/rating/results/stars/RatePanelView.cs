@@ -22,50 +22,51 @@ public sealed class RatePanelView : Component
 
     // Open rather than private: the results page fades the figure in with its own buttons, and the stars can be read one by
     // one to check a reveal. Everything else reaches them through the calls that the panel forwards.
-    public CommunityRatingView Rating { get; } = new();
+    public CommunityRatingView communityRatingView { get; } = new();
 
-    public ChallengeResultStarsContainer Stars { get; } = new();
+    public ChallengeResultStarsContainer starsContainer { get; } = new();
 
-    public string Text => Rating.Text;
+    public string Text => communityRatingView.Text;
 
-    public string Number => Rating.Number;
+    public string Number => communityRatingView.Number;
 
-    public IEnumerable<Node> StarsTransforms => Stars.StarsTransforms;
+    public IEnumerable<Node> StarsTransforms => starsContainer.StarsTransforms;
 
-    public void SaveOriginalStarsPositions() => Stars.SaveOriginalPositions();
+    public void SaveOriginalStarsPositions() => starsContainer.SaveOriginalPositions();
 
-    public void EnableAllStars() => Stars.EnableAllStars();
+    public void EnableAllStars() => starsContainer.EnableAllStars();
 
-    public void FillNow(float rating) => Stars.FillNow(rating);
+    public void FillNow(float rating) => starsContainer.FillNow(rating);
 
-    public void EmptyStars() => Stars.EmptyStars();
+    public void EmptyStars() => starsContainer.EmptyStars();
 
-    public void SetStarsBackToNormal() => Stars.SetStarsBackToNormal();
+    public void SetStarsBackToNormal() => starsContainer.SetStarsBackToNormal();
 
-    public void ResetStarsPositions() => Stars.ResetStarsPositions();
+    public void ResetStarsPositions() => starsContainer.ResetStarsPositions();
 
-    public void ChangeStarsParent(Node newParent, bool savePos) => Stars.ChangeStarsParent(newParent, savePos);
+    public void ChangeStarsParent(Node newParent, bool savePos) => starsContainer.ChangeStarsParent(newParent, savePos);
 
-    public void SetNumber(float number) => Rating.SetNumber(number);
+    public void SetNumber(float number) => communityRatingView.SetNumber(number);
 
+    // The panel's own node alpha, which multiplies down its subtree, stands for a group over the whole panel.
     public void Show() => Node.Alpha = 1;
 
     public void Hide() => Node.Alpha = 0;
 
-    public void ShowCommunityRating() => Rating.Node.Alpha = 1;
+    public void ShowCommunityRating() => communityRatingView.Node.Alpha = 1;
 
-    public void HideCommunityRating() => Rating.Node.Alpha = 0;
+    public void HideCommunityRating() => communityRatingView.Node.Alpha = 0;
 
-    public void HideNumber() => Rating.HideNumber(0);
+    public void HideNumber() => communityRatingView.HideNumber(0);
 
     /// <summary>Shows a score that has been seen before, as its reveal left it.</summary>
     public void FillNow(float finalRating, float bonus)
     {
-        Rating.SetText(bonus > 0 ? TOTAL_RATING_TEXT : COMMUNITY_RATING_TEXT);
-        Rating.SetNumber(finalRating);
-        Rating.ShowNumber(0);
-        Stars.EmptyStars();
-        Stars.FillNow(finalRating);
+        communityRatingView.SetText(bonus > 0 ? TOTAL_RATING_TEXT : COMMUNITY_RATING_TEXT);
+        communityRatingView.SetNumber(finalRating);
+        communityRatingView.ShowNumber(0);
+        starsContainer.EmptyStars();
+        starsContainer.FillNow(finalRating);
         ShowCommunityRating();
         Show();
     }
@@ -73,7 +74,7 @@ public sealed class RatePanelView : Component
     /// <summary>The sequence is already playing. For a score below one star it is empty.</summary>
     public Sequence FillSequence(float finalRating, float bonus, bool challengeHasBonusRating)
     {
-        Rating.SetText(RaterText());
+        communityRatingView.SetText(RaterText());
         ShowCommunityRating();
         var sequence = Tween.Sequence(this);
         if (!(finalRating >= 1))
@@ -82,11 +83,11 @@ public sealed class RatePanelView : Component
         }
 
         var initialRating = finalRating - Math.Max(bonus, 0);
-        Stars.EmptyStars();
-        sequence.Interval(Suspense).Append(Stars.FillGoldStars(initialRating)).Call(() =>
+        starsContainer.EmptyStars();
+        sequence.Interval(Suspense).Append(starsContainer.FillGoldStars(initialRating)).Call(() =>
         {
-            Rating.SetNumber(initialRating);
-            Rating.ShowNumber(NumberFadeSeconds);
+            communityRatingView.SetNumber(initialRating);
+            communityRatingView.ShowNumber(NumberFadeSeconds);
         });
 
         return !challengeHasBonusRating ? sequence
@@ -95,19 +96,19 @@ public sealed class RatePanelView : Component
             : sequence;
     }
 
-    protected override Node Build() => Column("RatePanel", gap: Space.XS, Rating, Stars);
+    protected override Node Build() => Column("RatePanel", gap: Space.XS, communityRatingView, starsContainer);
 
     private Sequence AddBonus(Sequence sequence, float finalRating, float bonus) =>
         sequence
             .Interval(PauseBeforeBonus)
             .Call(() => ChallengeResultsUISignals.OnBonusStarsStartToFill.Dispatch(true))
-            .Append(Stars.FillBonusStars(finalRating, bonus))
-            .Append(Rating.Hide(SwapSeconds))
-            .Call(() => Rating.SetNumber(finalRating))
-            .Call(() => Rating.SetText(TOTAL_RATING_TEXT))
-            .Append(Rating.Show(SwapSeconds))
+            .Append(starsContainer.FillBonusStars(finalRating, bonus))
+            .Append(communityRatingView.Hide(SwapSeconds))
+            .Call(() => communityRatingView.SetNumber(finalRating))
+            .Call(() => communityRatingView.SetText(TOTAL_RATING_TEXT))
+            .Append(communityRatingView.Show(SwapSeconds))
             .Interval(PauseBeforeGold)
-            .Call(() => Stars.ConvertRedIntoGold(finalRating, bonus));
+            .Call(() => starsContainer.ConvertRedIntoGold(finalRating, bonus));
 
     private string RaterText()
     {
