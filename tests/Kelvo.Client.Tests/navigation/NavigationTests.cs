@@ -175,15 +175,14 @@ public sealed class NavigationTests : GameSceneTest
     }
 
     [Fact]
-    public void TheShopButtonElsewhereSendsTheStoreAPlainRecord()
+    public void TheShopButtonElsewhereSendsTheStoreNoData()
     {
         Open();
 
         Tap("Shop");
 
-        Assert.Equal(
-            """{"hideTabBar":false,"targetingSection":false,"targetingProduct":false,"productId":null,"sectionId":null}""",
-            Assert.Single(Pages[Store].Received));
+        Assert.Equal([Store], ShownPages);
+        Assert.Empty(Pages[Store].Received);
     }
 
     [Fact]

@@ -53,8 +53,11 @@ public sealed partial class TopNavController
         NavigationUtils.GoTo(state.fullPath, data);
     }
 
+    // Off a chapter page the button sends no data at all, as the top bar's own rules say; the store reads no data and an empty
+    // navigation record alike, as a plain visit.
     public void OnShopButtonClicked() =>
-        NavigationUtils.GoTo(Store, JsonConvert.SerializeObject(new StoreNavigationData { hideTabBar = CurrentPage == BrandedChapter }));
+        NavigationUtils.GoTo(
+            Store, CurrentPage == BrandedChapter ? JsonConvert.SerializeObject(new StoreNavigationData { hideTabBar = true }) : null);
 
     public static void OnProfileButtonClicked() => NavigationUtils.GoTo(ProfileLandingPage, GlobalPlayer.Instance.PlayerId);
 
