@@ -47,6 +47,7 @@ public sealed partial class ChallengeManager
 
     private void AddPhotoshootExternalExcludedCategories()
     {
+        // An empty value is taken as no value set, so it changes nothing and logs no error; any other text must be a list.
         if (!GameData.TryGet(EXCLUDE_PHOTOSHOOT_CATEGORY_IDS, out string? ids) || ids.Length == 0)
         {
             return;

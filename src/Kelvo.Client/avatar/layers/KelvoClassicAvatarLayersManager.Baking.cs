@@ -19,6 +19,7 @@ public sealed partial class KelvoClassicAvatarLayersManager
     public Surface? BakingTexture => _bakingTextures.GetValueOrDefault(CurrentBakingResolution);
 
     /// <summary>The milliseconds that a bake took, its resolution and the range that this device allows.</summary>
+    /// <remarks>A record whose members are set once, in this order, so that no reader can alter a bake's result.</remarks>
     public sealed record BakeResult(
         int bakeTime, PowerOf2Resolution bakeResolution, PowerOf2Resolution minBakeResolution, PowerOf2Resolution maxBakeResolution);
 
@@ -102,6 +103,8 @@ public sealed partial class KelvoClassicAvatarLayersManager
     private void ReleaseUnusedBakingTextures()
     {
         AvatarLog.Info("Start unused avatar baking render textures cleanup");
+        // A stored surface is released only here and when the manager is destroyed, which also stops this listening, so no
+        // stored surface is ever found gone.
         foreach (var (resolution, texture) in _bakingTextures.ToList())
         {
             if (resolution != CurrentBakingResolution && resolution != _currentShownResolution)

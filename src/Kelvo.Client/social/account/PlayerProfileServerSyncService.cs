@@ -78,7 +78,8 @@ public sealed class PlayerProfileServerSyncService
         try
         {
             // No groups yet (the remote configuration has not answered) counts as unreadable: sent, the empty map would
-            // overwrite the groups the server holds for the player.
+            // overwrite the groups the server holds for the player. An empty configuration cannot be told from one not yet
+            // read, so an empty map is not sent even to a profile that holds no groups.
             if (RemoteAnalyticsManager.ABTestingManager.RemoteConfigs is not { Count: > 0 } local)
             {
                 Note("Cannot read the player's ABTestGroups, skipping their sync.");
