@@ -25,6 +25,8 @@ internal sealed class Engagement_Races : AnalyticEventHandler
 }
 
 /// <summary>Sends the fashion fund to the backend.</summary>
+/// <remarks>Each event goes under its data's own name, which is the event's name: given a second time here, the two could drift
+/// apart.</remarks>
 internal sealed class Backend_FashionFund : AnalyticEventHandler
 {
     protected override void Route()

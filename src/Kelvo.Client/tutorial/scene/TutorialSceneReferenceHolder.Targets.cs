@@ -73,6 +73,8 @@ public sealed partial class TutorialSceneReferenceHolder
     public Node? GetValidParent(PreDesignedPopup preDesignedPopup) =>
         preDesignedPopup == PreDesignedPopup.Highlight_Brief ? briefContainerRect : null;
 
+    // The list keeps the chips of earlier requirements hidden for reuse, so only the shown chips count: a hidden one would
+    // have a tooltip point at nothing on the screen.
     public Node? GetTappableRequirementTransform(int index) =>
         tappableRequirementsListWidget?.Children.Where(chip => chip.Active).ElementAtOrDefault(index);
 

@@ -101,6 +101,7 @@ public sealed partial class TutorialSceneReferenceHolder : GenericSingletonScene
     public Component? topNavControllerRef { get; private set; }
 
     /// <summary>Makes the hand that shows how to drag the catalogue down.</summary>
+    /// <remarks>The template is a function that builds a new hand for each use: the engine has no way to copy a node.</remarks>
     public Func<Node>? swipeDownHandAnimation { get; set; }
 
     public void AddTopNavControllerRef(Component controller, Node bar) => (topNavControllerRef, topCanvasGroupRef) = (controller, bar);

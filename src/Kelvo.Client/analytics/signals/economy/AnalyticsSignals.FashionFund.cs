@@ -15,6 +15,7 @@ public static partial class AnalyticsSignals
         public static readonly Signal<FundPurchasedTapped> FASHION_FUND_PURCHASED_TAPPED = new();
         public static readonly Signal<FundCurrencyAdded> FASHION_FUND_ADDED = new();
 
+        // The five events that carry the fund's balance differ only in their names, so they share this one base.
         public abstract class FundBalanceData(string name, string fundId, int fundBalance) : NamedEventData(Header, name)
         {
             public override EventMap BackendData => new() { ["fund_id"] = fundId, ["fund_balance"] = fundBalance };

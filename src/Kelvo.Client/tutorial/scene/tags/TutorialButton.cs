@@ -25,6 +25,7 @@ public sealed class TutorialButton : TaggedObject<TutorialButtonID>
     internal override void Switch(bool on)
     {
         base.Switch(on);
+        // Taken off before it is put on, so that a button switched on twice still runs its action once per click.
         tutorialButton?.Clicked -= onClick;
         if (on)
         {
