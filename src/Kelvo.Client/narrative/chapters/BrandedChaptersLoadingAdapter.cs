@@ -4,9 +4,9 @@ namespace com.kelvo.narrative;
 /// <remarks>It lives in the narrative feature's namespace, as every type in its folder does.</remarks>
 public sealed class BrandedChaptersLoadingAdapter : GenericSingletonScene<BrandedChaptersLoadingAdapter>
 {
-    // A property without a setter: the signal is made with the adapter and lasts as long as it, so listeners can never be left
-    // on a signal that another one has replaced.
-    public Signal OnLoadedChapter { get; } = new();
+    // Read-only: the signal is made with the adapter and lasts as long as it, so listeners can never be left on a signal that
+    // another one has replaced.
+    public readonly Signal OnLoadedChapter = new();
 
     public void LoadedChapterFinished() => OnLoadedChapter.Dispatch();
 }

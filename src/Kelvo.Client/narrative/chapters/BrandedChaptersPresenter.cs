@@ -39,7 +39,7 @@ public sealed partial class BrandedChaptersPresenter
         _unsubscribe = null;
     }
 
-    public static void ShowOutOfCurrencyPopup(CurrencyValues skipCost, CurrencyValues missingCost) =>
+    public void ShowOutOfCurrencyPopup(CurrencyValues skipCost, CurrencyValues missingCost) =>
         PopupManager.Instance.ShowOutOfCurrencyPopupWithNavigateToStore(
             skipCost.MainCurrency, missingCost.GetMainCurrencyAmount(), missingCost.GetMainCurrencyAmount());
 

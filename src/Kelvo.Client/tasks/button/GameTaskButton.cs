@@ -4,6 +4,10 @@ using com.kelvo.popups;
 namespace com.kelvo.tasks;
 
 /// <summary>Makes a button open the task list, and gives it a pip that lights while something waits for the player.</summary>
+/// <remarks>
+/// The tap target is handed in by the screen that lays the button out (the top bar, the dressing screen) rather than set
+/// into a field after the component is made: there is no editor to set it, and the component keeps it for its whole life.
+/// </remarks>
 public sealed class GameTaskButton(Button button) : Component
 {
     /// <summary>Where the description of the last screen opened is kept, which a tap reports.</summary>

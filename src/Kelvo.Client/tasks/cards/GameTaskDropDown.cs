@@ -22,9 +22,9 @@ public partial class GameTaskDropDown : Component
     private float _referencePosY;
     private float _timePassed;
 
-    public Action? OnShowFinished { get; set; }
+    public Action? OnShowFinished;
 
-    public Action<GameTaskDropDown>? OnHideStarted { get; set; }
+    public Action<GameTaskDropDown>? OnHideStarted;
 
     public DropDownStatus Status { get; private set; }
 

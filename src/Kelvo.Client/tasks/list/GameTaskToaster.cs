@@ -22,6 +22,10 @@ public sealed class GameTaskToaster : LegacyToastPopup
     protected override float DimSeconds => FADE_ANIMATION_TIME;
 
     /// <summary>Asks for the list to be built again: whether the latest data is wanted, and whether the scroll position stays.</summary>
+    /// <remarks>
+    /// An event rather than a plain delegate field: its one listener, the presenter, adds itself and takes itself off again,
+    /// and no one outside the sheet may raise it or, by assigning, drop a listener that another added.
+    /// </remarks>
     public event Action<bool, bool>? OnDataRefresh;
 
     public void SetData(List<GameTaskSection> sectionsData, bool withFade, bool isCurrentEventFinished, bool keepPosition)

@@ -195,9 +195,9 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
     /// <summary>One record and the name that it is sent under.</summary>
     private sealed class sngDataItem(EventMap dc, string eventName) : IDisposable
     {
-        public EventMap? dc { get; private set; } = dc;
+        public EventMap? dc = dc;
 
-        public string? eventName { get; private set; } = eventName;
+        public string? eventName = eventName;
 
         public void Dispose() => (dc, eventName) = (null, null);
     }
