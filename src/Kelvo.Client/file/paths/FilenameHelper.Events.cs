@@ -28,6 +28,7 @@ public sealed partial class FilenameHelper
 
     public static string GetLeaderboardHeaderPath(int id, int version, int size) => Remote(Leaderboards, "lbi", id, version, size);
 
+    /// <summary>The art of a leaderboard's start-soon card, which has no picture of its own from a scene.</summary>
     public static string GetLeaderboardCardPath(int id, int version, int size) => Remote(Leaderboards, "lbc", id, version, size);
 
     public static string GetLeaderboardEndedPopupPath(int id, int version, int size) => Remote(Leaderboards, "lepb", id, version, size);

@@ -16,7 +16,10 @@ public sealed partial class FilenameHelper
     private const string Challenges = "challenges";
     private const string Products = "products";
 
-    /// <summary>A hair colour above 0 names the picture of the style in that shade.</summary>
+    /// <remarks>
+    /// The catalogue shows a hair style once for each of its shades, so each shade has a picture of its own, named by a
+    /// hair colour above 0; the default 0 keeps the plain name that every other item uses.
+    /// </remarks>
     public static string GetItemThumbnailPath(int id, int version, int res, int hairColorId = 0) =>
         InShade(Remote(Thumbnails, "tn", id, version, res), hairColorId);
 

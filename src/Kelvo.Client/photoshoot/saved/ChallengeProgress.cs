@@ -13,16 +13,15 @@ public sealed class ChallengeProgress(
     List<int[]> selectedMakeup,
     List<int> purchasableItemsIds)
 {
-    // The members are properties rather than fields only so that the primary constructor can fill them; they are written and
-    // read in this order under these names, which is the stored format.
-    public int challengeId { get; set; } = challengeId;
-    public int[] selectedModel { get; set; } = selectedModel;
-    public int selectedHairId { get; set; } = selectedHairId;
-    public int selectedHairColorVariantId { get; set; } = selectedHairColorVariantId;
-    public int[] selectedBackground { get; set; } = selectedBackground;
-    public List<int[]> selectedItems { get; set; } = selectedItems;
-    public List<int[]> selectedMakeup { get; set; } = selectedMakeup;
-    public List<int> purchasableItemsIds { get; set; } = purchasableItemsIds;
+    // Written and read in this order under these names, which is the stored format.
+    public int challengeId = challengeId;
+    public int[] selectedModel = selectedModel;
+    public int selectedHairId = selectedHairId;
+    public int selectedHairColorVariantId = selectedHairColorVariantId;
+    public int[] selectedBackground = selectedBackground;
+    public List<int[]> selectedItems = selectedItems;
+    public List<int[]> selectedMakeup = selectedMakeup;
+    public List<int> purchasableItemsIds = purchasableItemsIds;
 
     // A stored record reads its numbers as optional, so that a number stored as null counts as missing and is mended with the
     // rest: read as a plain number, it would fail the whole text, and every saved look would be lost with it. The same holds for

@@ -131,5 +131,6 @@ public sealed class ChallengeProgressService : IChallengeProgressService
             new(challenge.Archetype, challenge.Franchise, ChallengeTypes.Photoshoot, challenge.Id, RemoteAnalyticsChallengeState.Saved));
     }
 
+    // Nested and private, as nothing but this service writes or reads the stored text.
     private sealed record PrefsProgress(List<ChallengeProgress>? Progresses);
 }

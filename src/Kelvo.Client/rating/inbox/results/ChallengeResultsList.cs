@@ -16,11 +16,11 @@ public sealed class ChallengeResultsList : Component
 
     public event Action<ChallengeResultMessageViewModel>? OlderItemClicked;
 
-    public List<ChallengeResultMessageViewModel> awaitingItems { get; } = [];
+    public readonly List<ChallengeResultMessageViewModel> awaitingItems = [];
 
-    public List<ChallengeResultMessageViewModel> newItems { get; } = [];
+    public readonly List<ChallengeResultMessageViewModel> newItems = [];
 
-    public List<ChallengeResultMessageViewModel> olderItems { get; } = [];
+    public readonly List<ChallengeResultMessageViewModel> olderItems = [];
 
     public bool ContainsUnreadItems => newItems.Count > 0;
 

@@ -5,10 +5,10 @@ public sealed class ChallengeResultsListSection : Component
 {
     public event Action<ChallengeResultMessageViewModel>? OnClicked;
 
-    public List<ChallengeResultMessageViewModel> items { get; } = [];
+    public readonly List<ChallengeResultMessageViewModel> items = [];
 
     /// <summary>The scroller that shows the section's rows, where it has one of its own.</summary>
-    public ScrollView? _scrollRect { get; init; }
+    public ScrollView? _scrollRect;
 
     public void OnItemClicked(ChallengeResultMessageViewModel model) => OnClicked?.Invoke(model);
 }

@@ -10,6 +10,7 @@ public class TabButton : Component
 
     public Button Button => Node.GetOrAdd<Button>();
 
+    // Read-only from outside, so that only SetIndex and SetActive change them, each followed by the tab's refresh.
     public int index { get; private set; }
 
     public bool isActive { get; private set; }

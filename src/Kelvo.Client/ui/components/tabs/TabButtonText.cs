@@ -8,7 +8,7 @@ public class TabButtonText(string name, string caption) : TabButton
     // The boldest face that the game carries is the semi-bold one, which bold text is drawn in.
     private static readonly TextStyle Active = Font.Caps with { Weight = FontWeight.Bold };
 
-    public Label text { get; } = Label(Resting, caption, Palette.InkFaint).Centered().OneLine();
+    public readonly Label text = Label(Resting, caption, Palette.InkFaint).Centered().OneLine();
 
     // Besides its weight the label also takes full ink while active and pales while not: at the size of the spaced capitals
     // a change of weight alone is too slight to tell the active tab at a glance.

@@ -13,9 +13,9 @@ public sealed class TabButtonTint(string name, Sprite icon, string caption) : Ta
     private readonly ShineAnimationWithCurves shineAnimation = new();
     private bool _isFirstRefresh = true;
 
-    public Rgba activeColor { get; set; } = Palette.Ink;
+    public Rgba activeColor = Palette.Ink;
 
-    public Rgba inactiveColor { get; set; } = Palette.Ink.WithAlpha(0.5f);
+    public Rgba inactiveColor = Palette.Ink.WithAlpha(0.5f);
 
     public void SetText(string text) => buttonText.Text = text;
 
