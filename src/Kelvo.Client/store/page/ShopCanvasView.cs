@@ -13,6 +13,7 @@ public sealed class ShopCanvasView : MenuDataHandler
     /// <remarks>Such a link neither starts the page nor shows it again, so without this the store would stay where it was.</remarks>
     public event Action? Redirected;
 
+    // One property with a private setter in place of a field and its reader: the store's view reads it, only the page writes it.
     public StoreNavigationData? StoreNavigationData { get; private set; }
 
     public override void SetData(string data)

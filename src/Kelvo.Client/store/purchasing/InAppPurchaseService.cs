@@ -12,10 +12,12 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
 
     private readonly Dictionary<string, StoreProduct> _productDict = [];
     private List<string> _liveSkus = [];
+    // Null is the callback that does nothing: so it starts, and so it is again once an answer has spent it.
     private Action<StorePurchaseResult>? _onPurchaseStoreProductCompleted;
     private IPurchasingController? _controller;
     private bool skipFinalinzingIAP = Preferences.Has(SKIP_FINALIZING_IAP_KEY);
 
+    // A property with a private setter rather than a field: others may wait for it, but only the platform's answers change it.
     public bool iapInitialized { get; private set; }
 
     /// <summary>A debug setting that leaves purchases pending on the platform.</summary>

@@ -13,17 +13,21 @@ public sealed class BaseCarousel : Component
     {
         Container = new CarouselContainer(cellTemplate);
         Container.ActiveCellChanged += index => OnActiveCellChanged?.Invoke(index);
+        // The dots' limit never changes, so it is set once here rather than again on every new set of items.
         _dotCarouselProgress = new CarouselDots(Container) { MaxDots = MAX_NUMBER_OF_DOTS };
     }
 
     /// <summary>The strip, for its cell size, spacing and looping.</summary>
+    // A read-only property rather than a private field: the store's section sizes the strip's cells and refreshes them itself.
     public CarouselContainer Container { get; }
 
     public Action<int>? OnActiveCellChanged { get; set; }
 
+    // The strip holds the items it shows, so the list is read from it rather than kept a second time.
     public IReadOnlyList<ICarouselData> itemsData => Container.Items;
 
     /// <summary>Starts again from the first item: the initial position is taken but not applied.</summary>
+    // Since the position is never applied, it may be left out: it defaults to the first item, where the strip starts anyway.
     public void SetData(IReadOnlyCollection<ICarouselData> items, int initialPosition = 0)
     {
         // The dots are drawn from the strip's items each frame rather than built as children, so there are none to clear.

@@ -17,6 +17,7 @@ public sealed class InfiniteScrollCell(InfiniteScrollContext context) : Carousel
     }
 
     /// <summary>Where on the wheel the cell was last placed, from 0 at one end to 1 at the other.</summary>
+    // A property with a private setter rather than a field, so that only the position update writes it.
     public float currentPosition { get; private set; }
 
     // The place poses the text straight from two curves, as a scroll animation held still at that place would, with no animator

@@ -20,6 +20,8 @@ public sealed class InfiniteScrollView : Component
     private const float SelectSeconds = 0.35f;
 
     private readonly InfiniteScrollContext _context = new();
+    // The engine's wheel is the scroll view, its snapping scroller and its cell template in one, so the picker holds that one
+    // wheel, which also passes each cell its place, rather than a view and a scroller of its own.
     private readonly Wheel<InfiniteScrollCellData, InfiniteScrollCell> _scroller;
 
     public InfiniteScrollView()

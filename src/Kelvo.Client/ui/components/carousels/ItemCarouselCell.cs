@@ -7,6 +7,7 @@ public sealed class ItemCarouselCell : BaseCarouselCell
 
     private readonly Picture _image = Picture();
 
+    // A property with a private setter rather than a field, so that only the cell's refresh writes it.
     public string name { get; private set; } = "";
 
     public override void Refresh(ICarouselData data)

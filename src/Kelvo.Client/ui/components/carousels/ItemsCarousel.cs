@@ -16,6 +16,7 @@ public sealed class ItemsCarousel : Component
 
     public ItemsCarousel() => _dotCarouselProgress = new CarouselDots(carouselView);
 
+    // The strip and the items are read-only properties rather than fields, so that only the carousel itself changes them.
     public CarouselContainer carouselView { get; } = new(() => new ItemCarouselCell()) { CellSize = CellWidth, Spacing = Space.XS };
 
     public IReadOnlyList<ItemCarouselData> itemsData { get; private set; } = [];
