@@ -64,6 +64,7 @@ public sealed class PageNavigationSlider(Node container) : Component
 
     protected override void OnDisabled() => _slides.FinishAll();
 
+    // The engine copies no objects, so a template is the code that builds a panel rather than a panel to copy.
     private T Instantiate<T>(Func<T> template) where T : IElement =>
         container.AddChild(template()).Also(panel => StretchToFillParent(panel.Node));
 
