@@ -81,6 +81,26 @@ public sealed class CategoriesRepositoryTests : ClientTest
     }
 
     [Fact]
+    public void ACategoryIsFoundAtItsPositionEvenWhereItsRecordCarriesAnotherId()
+    {
+        var cms = new CmsFile();
+        cms.Add(cms.Category(0, "Hair")).Add(cms.Category(1, "Hair|Long")).Add(cms.Category(2, "Sets|Location"));
+        var file = cms.ToBytes();
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(208))), 2);
+        var binary = UtilityManager.instance.gameData.binaryData;
+        Assert.Equal(GameErrorCodes.NONE, binary.LoadBinaryFromBytesData(file));
+        var categories = new CategoriesRepository(binary);
+        categories.Initialize().Forget();
+
+        Assert.Equal([0, 1], categories.HairCategories);
+        Assert.Equal([1], categories.GetAllDescendant(0));
+        Assert.Equal([0], categories.GetAllRootCategoryId(1));
+        Assert.True(categories.TryGetCategory("Location", out var location));
+        Assert.Equal(2, location);
+        Assert.Equal(CategoryType.Hair, categories.GetCategoryType(0));
+    }
+
+    [Fact]
     public void OnlyItemsOnTheGridDisplaceOthers()
     {
         GameData.instance.jsonData.categoryConflictsData = CategoryConflictsData.ParseJSON(

@@ -59,7 +59,9 @@ public sealed partial class CategoriesRepository
         }
     }
 
-    private IEnumerable<int> IdsWhere(Func<ItemCategoryStruct, bool> match) => Categories.Where(match).Select(category => (int)category.Id);
+    // A category's id is its position, as every other reader takes it, so the answers go by position, not the Id field.
+    private IEnumerable<int> IdsWhere(Func<ItemCategoryStruct, bool> match) =>
+        Enumerable.Range(0, Categories.Count).Where(id => match(Categories[id]));
 
     private List<int> Relatives(int categoryId, string relation, Func<CategoryPath, CategoryPath, bool> isRelative)
     {

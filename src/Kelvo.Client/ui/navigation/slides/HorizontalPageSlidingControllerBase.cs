@@ -3,6 +3,9 @@ using com.kelvo.ui.components;
 namespace com.kelvo.ui.navigation;
 
 /// <summary>Flips between a fixed row of pages, each with its button.</summary>
+/// <remarks>The pages and their buttons are given where it is made, the start page, the duration and the slider as init-only
+/// properties, in place of fields that an editor would fill; the current page can be read by anyone and set only by a change
+/// of page.</remarks>
 public abstract class HorizontalPageSlidingControllerBase(Node[] pages, TabButton[] buttons) : Component
 {
     // The running slide's task, rather than a completion source of the controller's own: the slider completes it, so it ends

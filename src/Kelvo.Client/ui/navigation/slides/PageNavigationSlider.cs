@@ -1,6 +1,9 @@
 namespace com.kelvo.ui.navigation;
 
 /// <summary>Makes the next panel inside a container and slides to it, one slide at a time.</summary>
+/// <remarks>The container is given where it is made and the duration as an init-only property, in place of fields that an
+/// editor would fill; the panels and the direction can be read by anyone and are set only by the slider's own steps and by
+/// <see cref="SetCurrentPanel"/>.</remarks>
 public sealed class PageNavigationSlider(Node container) : Component
 {
     private readonly RunningSlides _slides = new();
@@ -61,6 +64,7 @@ public sealed class PageNavigationSlider(Node container) : Component
 
     protected override void OnDisabled() => _slides.FinishAll();
 
+    // The engine copies no objects, so a template is the code that builds a panel rather than a panel to copy.
     private T Instantiate<T>(Func<T> template) where T : IElement =>
         container.AddChild(template()).Also(panel => StretchToFillParent(panel.Node));
 

@@ -1,6 +1,7 @@
 namespace com.kelvo.ui.navigation;
 
 /// <summary>Slides one panel out and another in.</summary>
+/// <remarks>The ease is an init-only property, in place of a field that an editor would fill.</remarks>
 public sealed class PanelsSlider : Component
 {
     private readonly RunningSlides _slides = new();

@@ -14,6 +14,9 @@ public enum SlideDirections
 /// Every frame puts each panel where the time since the start says, the eased ones along their ease and the even ones in a
 /// straight line. A panel moved by the frame's step instead would move the same, but its small errors would add up, and it would
 /// take its first step with the time of a frame that passed before the slide began.
+/// A slide's panels, direction and duration are given where it is made and cannot change under it once it runs; the ease, the
+/// completion and the switch to deactivate are init-only properties in place of fields set before it starts; whether it is
+/// sliding is its own to say.
 /// </remarks>
 public abstract class Slide(SlideDirections direction, float duration)
 {
