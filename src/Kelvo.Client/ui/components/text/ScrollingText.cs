@@ -72,6 +72,7 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     public virtual void UpdateTextAlignment(Node parentTransform)
     {
         CanDoAnimation = Text.PreferredWidth + Indent > parentTransform.Size.X;
+        // A running text is placed by its scroll on every frame; it takes its resting alignment when the scroll stops.
         if (!_textClone.Node.Active)
         {
             Rest();
