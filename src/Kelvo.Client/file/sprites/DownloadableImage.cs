@@ -13,9 +13,8 @@ public sealed class DownloadableImage : Component, IFileRequest
     private bool _preserveAspectWhenDownloaded;
     private string? _requester;
 
-    /// <summary>Told the request path of each picture that has been put up.</summary>
-    /// <remarks>A property, as every member that the game's views set on one another is; it starts empty.</remarks>
-    public Action<string>? OnImageDownloaded { get; set; }
+    /// <summary>Told the request path of each picture that has been put up; none until a view sets it.</summary>
+    public Action<string>? OnImageDownloaded;
 
     /// <summary>Told the request path of a file that could not be fetched.</summary>
     public Action<string>? OnDownloadFailed { get; set; }
@@ -86,6 +85,8 @@ public sealed class DownloadableImage : Component, IFileRequest
         _downloads.Remove(fileTask);
         if (FileLoader.LoadTextureFromFileTask(fileTask) is not { } texture)
         {
+            // A view that fetched in its own name reports the file that holds no picture as its own error; the plain forms
+            // only note it, since the file layer has already logged and removed the file.
             if (_requester is null)
             {
                 KelvoLogger.Log(Feature, $"failed to load texture! {fileTask.requestPath}");

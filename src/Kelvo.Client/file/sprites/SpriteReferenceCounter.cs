@@ -15,6 +15,7 @@ public sealed class SpriteReferenceCounter : Component
 
     public static void SetImage(Picture? image, Sprite? sprite)
     {
+        // A destroyed picture is treated as an absent one: nothing shows it any more, so there is no sprite to hold for it.
         if (image is null || image.IsDestroyed || image.Sprite == sprite)
         {
             return;

@@ -15,6 +15,11 @@ public interface ITextureProvidable
 /// <summary>Downloads a texture of the asset host when asked and keeps it. It never destroys one, as pictures may still show it.</summary>
 public abstract class TextureProviderBase : ITextureProvidable
 {
+    protected readonly string URL = "";
+    protected readonly string SavePath = "";
+    protected Texture? LoadedTexture;
+    protected Sprite? LoadedSprite;
+
     protected TextureProviderBase(string url, string savePath)
     {
         URL = url;
@@ -25,15 +30,8 @@ public abstract class TextureProviderBase : ITextureProvidable
         }
     }
 
+    // The answer is the virtual property alone, with no field behind it: a subclass that downloads at once overrides it.
     public virtual bool DownloadAtInitialisation => false;
-
-    protected string URL { get; }
-
-    protected string SavePath { get; }
-
-    protected Texture? LoadedTexture { get; private set; }
-
-    protected Sprite? LoadedSprite { get; private set; }
 
     public void DownloadTexture() => DownloadTextureAsync().Forget();
 

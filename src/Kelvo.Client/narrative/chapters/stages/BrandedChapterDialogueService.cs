@@ -5,11 +5,11 @@ namespace com.kelvo.narrative;
 /// <summary>Shows a dialogue stage and, once it has been read, asks the server what follows.</summary>
 public sealed class BrandedChapterDialogueService
 {
-    // Properties rather than fields: the stage machine sets the callback and hears the signal, and nothing replaces the signal.
-    public Action<ChapterStageEntity>? OnNextStage { get; set; }
+    /// <summary>Set by the stage machine; none before it is set.</summary>
+    public Action<ChapterStageEntity>? OnNextStage;
 
     /// <summary>Its argument completes the stage.</summary>
-    public Signal<Action> MapPaneSignal { get; } = new();
+    public readonly Signal<Action> MapPaneSignal = new();
 
     public void StartDialogueStage(ChapterDialogueStage stage)
     {

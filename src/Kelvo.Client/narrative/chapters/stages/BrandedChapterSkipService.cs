@@ -12,13 +12,13 @@ public sealed class BrandedChapterSkipService
         short pinId,
         short stageId,
         CurrencyValues skipCost,
-        Action<CurrencyValues, CurrencyValues>? onCurrencyMissing,
-        Action? onQuestCompleted)
+        Action<CurrencyValues, CurrencyValues>? OnCurrencyMissing,
+        Action? OnQuestCompleted)
     {
         var wallet = GlobalPlayer.Instance.userwallet;
         if (!wallet.IsDeductible(skipCost, out var missing))
         {
-            onCurrencyMissing?.Invoke(skipCost, missing);
+            OnCurrencyMissing?.Invoke(skipCost, missing);
             return;
         }
 
@@ -27,7 +27,7 @@ public sealed class BrandedChapterSkipService
         BrandedChaptersAnalyticsSender.SendTaskCompletedEvent(chapterId, pinId, stageId);
         if (next is null)
         {
-            onQuestCompleted?.Invoke();
+            OnQuestCompleted?.Invoke();
         }
     }
 }

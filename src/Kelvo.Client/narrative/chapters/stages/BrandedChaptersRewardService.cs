@@ -31,8 +31,8 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
     /// before the answer arrived or while the card was up would leave the reward paid and never shown. The next start claims
     /// it again under the same key (<see cref="ShowKeptClaim"/>), which the server answers as it did the first time.
     /// </remarks>
-    public Task StartRewardStage(string? playerReward, short currentPinId, Action<short>? onSuccess) =>
-        Claim(playerReward, currentPinId, onSuccess, resumed: false);
+    public Task StartRewardStage(string? playerReward, short currentPinId, Action<short>? OnSuccess) =>
+        Claim(playerReward, currentPinId, OnSuccess, resumed: false);
 
     /// <summary>Shows the reward of a claim that a game ended before its card was dismissed; nothing when there is none.</summary>
     public async Task ShowKeptClaim()
@@ -125,7 +125,7 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
 
     public Task ClaimRewardOf(string playerRewardId, Action<short> onSuccess) => StartRewardStage(playerRewardId, NoPin, onSuccess);
 
-    public void OnRewardTaken(Action<short>? onSuccess)
+    public void OnRewardTaken(Action<short>? OnSuccess)
     {
         Kept.Forget();
         if (string.IsNullOrEmpty(_onGoingRewardId))
@@ -136,7 +136,7 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
         // The claim ends before the caller hears of it, so a claim the callback starts is not cleared with this one.
         var pinId = _onGoingClaimPinId;
         (_onGoingRewardId, _onGoingClaimPinId) = (null, 0);
-        onSuccess?.Invoke(pinId);
+        OnSuccess?.Invoke(pinId);
     }
 
     public async Task<bool> CheckIfRewardAvailable(short chapterId) =>

@@ -26,7 +26,7 @@ public sealed partial class ProgressBarController
     public Slider slider { get; }
 
     /// <summary>The prize at the end of the bar, which fills with colour when the bar is full.</summary>
-    public Picture targetFiller { get; } = Emblem(Icons.Dollar, PrizeSize).Also(it => (it.FillMode, it.Fill) = (FillMode.FromBottom, 0));
+    public readonly Picture targetFiller = Emblem(Icons.Dollar, PrizeSize).Also(it => (it.FillMode, it.Fill) = (FillMode.FromBottom, 0));
 
     public Sprite? Prize
     {

@@ -15,7 +15,7 @@ public sealed partial class ProgressBarController : Component
 
     public event Action? AnimationEnded;
 
-    public float animationDuration { get; set; } = 1;
+    public float animationDuration = 1;
 
     public bool IsAnimating => _sliderAnimationTaskCompletionSource is { Task.IsCompleted: false };
 

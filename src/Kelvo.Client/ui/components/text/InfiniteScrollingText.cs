@@ -4,7 +4,7 @@ namespace com.kelvo.ui.components;
 /// <remarks>
 /// The type carries its own size, so there is no font size apart from it. A strip inside the ticker moves and fades, while
 /// the ticker's own box stays where it is placed and clips the strip. The labels stand in rows that place them, so they
-/// are given no position of their own. The speed is a property, set by the view where it makes the ticker.
+/// are given no position of their own.
 /// </remarks>
 public sealed class InfiniteScrollingText(TextStyle? font = null, Rgba? fontColor = null) : Component
 {
@@ -16,7 +16,7 @@ public sealed class InfiniteScrollingText(TextStyle? font = null, Rgba? fontColo
     private float _lap;
 
     /// <summary>Units a second; a positive speed moves right.</summary>
-    public float speed { get; set; } = 10;
+    public float speed = 10;
 
     /// <summary>True until it has been given texts, even none.</summary>
     public bool IsEmpty() => _strip.Children.Count == 0;

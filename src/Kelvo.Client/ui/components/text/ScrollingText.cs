@@ -22,13 +22,13 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
 
     /// <summary>The label, which the component builds itself; open to the views that set its size and read its text.</summary>
     /// <remarks>Being open to other types, it takes a public member's name rather than a private field's.</remarks>
-    public Label Text { get; } = Label(style, color: color).Lines(1);
+    public readonly Label Text = Label(style, color: color).Lines(1);
 
     /// <summary>Whether the text is wider than its room.</summary>
     public bool CanDoAnimation { get; private set; }
 
     /// <summary>Follows the text while it runs.</summary>
-    protected Label _textClone { get; } = Label(style, color: color).Lines(1).Hidden();
+    protected readonly Label _textClone = Label(style, color: color).Lines(1).Hidden();
 
     /// <summary>Room kept free before a text that starts at the left edge.</summary>
     /// <remarks>
@@ -72,6 +72,7 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     public virtual void UpdateTextAlignment(Node parentTransform)
     {
         CanDoAnimation = Text.PreferredWidth + Indent > parentTransform.Size.X;
+        // A running text is placed by its scroll on every frame; it takes its resting alignment when the scroll stops.
         if (!_textClone.Node.Active)
         {
             Rest();
