@@ -41,6 +41,17 @@ public sealed class RoutineTests : ClientTest
     }
 
     [Fact]
+    public void RoutinesOfOneKindWithTextsOfTheirOwnRunSideBySide()
+    {
+        _probe.StartSafeCoroutine(new Named("first", NoteLater("first")));
+        _probe.StartSafeCoroutine(new Named("second", NoteLater("second")));
+
+        Step(3);
+
+        Assert.Equal(["first", "second"], _calls);
+    }
+
+    [Fact]
     public void ARoutineThatEndsAsItStartsIsNotReportedAsRunning()
     {
         _probe.StartSafeCoroutine(AtOnce(), onSuccess: Note("done"));
@@ -105,4 +116,13 @@ public sealed class RoutineTests : ClientTest
     }
 
     private sealed class Probe : Component;
+
+    private sealed class Named(string name, IEnumerable<Wait> steps) : IEnumerable<Wait>
+    {
+        public IEnumerator<Wait> GetEnumerator() => steps.GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+        public override string ToString() => name;
+    }
 }

@@ -74,8 +74,9 @@ public static class SafeCoroutine
         return routine;
     }
 
-    // Every iterator method compiles to a type of its own, so two runs of one method share this key.
-    private static string KeyOf(IEnumerable<Wait> routine) => routine.GetType().ToString();
+    // The routine's text form. An iterator's is the name of the type its method compiles to, so two runs of one method
+    // share this key.
+    private static string KeyOf(IEnumerable<Wait> routine) => routine.ToString() ?? "";
 
     private static string KeyOf(Action action) => action.Method.Name;
 
@@ -93,6 +94,7 @@ public sealed class CoroutineData(Component component, string id, Routine corout
 
     internal bool IsOfDestroyedComponent => _component.IsDestroyed;
 
+    // The engine stops a routine through its own handle: a component has no call that stops one routine it runs.
     public void StopCoroutine() => _coroutine.Stop();
 
     public bool Contains(Component component, string id) => component == _component && id == _id;

@@ -192,7 +192,8 @@ public sealed class RewardTrackCMSParser(BinaryData binaryData)
         }
 
         ref readonly var item = ref binaryData.Items[itemId];
-        (title, description) = (item.FirstBrandName().ToUpperInvariant(), item.Name.GetStringDataSafe());
+        var brand = item.BrandIds.GetShortSpan() is [var brandId, ..] ? binaryData.BrandName(brandId) : "";
+        (title, description) = (brand.ToUpperInvariant(), item.Name.GetStringDataSafe());
         isExclusive = item.ExclusiveToRewardTrackEventIds.GetShortSpan().Contains((short)rewardTrackId);
         (price, inGameCurrencies) = PriceHelper.GetItemPrice(item, out _);
         return true;

@@ -5,6 +5,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.rewardtrack;
 
 /// <summary>One tier as its row shows it. A side without a reward has no tile.</summary>
+// The two sides are init-only properties, not fields: the row is built whole and only read afterwards.
 public sealed class RewardTrackRowViewData : RewardTierCommon
 {
     public RewardItemData? FreeReward { get; init; }
@@ -14,6 +15,8 @@ public sealed class RewardTrackRowViewData : RewardTierCommon
 }
 
 /// <summary>What the head of the events page shows.</summary>
+// A positional record, so its members are init-only properties, not fields: it is built whole and only read afterwards, and
+// the JSON text form writes properties as it would fields.
 public sealed record RewardTrackHeaderData(
     string BackgroundImageUrl, string BackgroundImageSavePath, string Title, string Description, string TimeRemaining, bool CanshowVIPBadge)
 {
@@ -21,9 +24,11 @@ public sealed record RewardTrackHeaderData(
 }
 
 /// <summary>The points still missing to a tier.</summary>
+// A positional record, so pointsNeeded is an init-only property, not a field: the bubble only reads it.
 public readonly record struct RewardTrackPointNeededData(int pointsNeeded);
 
 /// <summary>A tapped reward, for its detail popup.</summary>
+// Init-only properties, not fields: the tile builds it whole and the popup only reads it.
 public sealed class RewardTrackTierItemOverlayData
 {
     public ClaimRewardTypes RewardTrackRewardsType { get; init; }

@@ -53,6 +53,7 @@ public sealed class HomeFeedChallengesDataParserService(
     public static List<HomeFeedChallengeData> GetTutorialChallenges(List<HomeFeedChallengeData> candidates) =>
         [.. Tutorial.GetTutorialChallenges().Distinct().SelectMany(id => candidates.Where(tile => tile.ChallengeModel.Id == id))];
 
+    // The tutorial's members keep the names the tutorial gives them: intendedArcheType and isAnyGroupNodeCompleted.
     public static string GetArcheType() => Tutorial.intendedArcheType;
 
     public static List<HomeFeedChallengeData> GetSpecificArchetypeChallenges(List<HomeFeedChallengeData> ordinary)

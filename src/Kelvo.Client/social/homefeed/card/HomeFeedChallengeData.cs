@@ -5,6 +5,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.social;
 
 /// <summary>One challenge card of the home feed.</summary>
+/// <remarks>Its values are public properties, as its base tile's are; the JSON text form writes them as it would fields.</remarks>
 public sealed class HomeFeedChallengeData : BaseTileData
 {
     public const float Height = 458.75f;
@@ -35,6 +36,7 @@ public sealed class HomeFeedChallengeData : BaseTileData
     [JsonIgnore]
     public ChallengeView? view { get; set; }
 
+    // The two callbacks are set privately: only Attach adds a handler, and it holds each one once.
     [JsonIgnore]
     public Action<HomeFeedChallengeData>? onPlayClicked { get; private set; }
 
