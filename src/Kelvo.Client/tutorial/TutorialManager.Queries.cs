@@ -10,6 +10,15 @@ public sealed partial class TutorialManager
 
     public bool isAnyGroupNodeCompleted { get; private set; }
 
+    // The queries over the state that the file and the profile fill, by the names the game's other features ask for them.
+    public bool IsAnyGroupNodeCompleted => isAnyGroupNodeCompleted;
+
+    public List<FreeFormNode> FreeFormNodes => freeFormNodes;
+
+    public int MessageTypingDelayedFrames => messageTypingDelayedFrames;
+
+    public string IntendedArcheType => intendedArcheType;
+
     /// <summary>Noted at the start and by <see cref="SetCompletedAChallengeAfterPPCs"/>; the queries ask the profile instead.</summary>
     public bool hasCompletedAChallengeAfterPPCs => _challenges.CompletedOneAfterThem;
 

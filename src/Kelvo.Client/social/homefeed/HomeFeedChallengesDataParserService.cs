@@ -53,8 +53,7 @@ public sealed class HomeFeedChallengesDataParserService(
     public static List<HomeFeedChallengeData> GetTutorialChallenges(List<HomeFeedChallengeData> candidates) =>
         [.. Tutorial.GetTutorialChallenges().Distinct().SelectMany(id => candidates.Where(tile => tile.ChallengeModel.Id == id))];
 
-    // The tutorial's members keep the names the tutorial gives them: intendedArcheType and isAnyGroupNodeCompleted.
-    public static string GetArcheType() => Tutorial.intendedArcheType;
+    public static string GetArcheType() => Tutorial.IntendedArcheType;
 
     public static List<HomeFeedChallengeData> GetSpecificArchetypeChallenges(List<HomeFeedChallengeData> ordinary)
     {
@@ -116,7 +115,7 @@ public sealed class HomeFeedChallengesDataParserService(
         // What the tutorial narrows the feed to is its own story, so those lines go under its tag.
         TutorialLog($"Adding {tutorial.Count} tutorial challenges");
         candidates.AddRange(tutorial);
-        var narrowed = !Tutorial.isAnyGroupNodeCompleted && archetype.Count > 0;
+        var narrowed = !Tutorial.IsAnyGroupNodeCompleted && archetype.Count > 0;
         if (narrowed)
         {
             TutorialLog($"Adding {archetype.Count} archetype challenges");
