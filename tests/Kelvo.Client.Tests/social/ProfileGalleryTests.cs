@@ -74,9 +74,9 @@ public sealed class ProfileGalleryTests : BackendTest
         var gallery = Spawn(new ProfileGalleryScrollView());
 
         gallery.GenerateLooksEntries(page, ImageSavingType.JPG, 512, _ => { }, isSelectable: false);
-        RunUntil(() => !Background.IsBusy);
 
-        Assert.Contains(Breadcrumbs, crumb => crumb.Contains("A page of looks came back without a body"));
+        // Waits for the report itself: the request can end between two frames, before the frame that reads its answer.
+        RunUntil(() => Breadcrumbs.Any(crumb => crumb.Contains("A page of looks came back without a body")));
         Assert.Equal(0, gallery.GetNumberOfCells());
     }
 
