@@ -65,12 +65,7 @@ public sealed class CategoriesRepositoryTests : ClientTest
         var cms = new CmsFile();
         cms.Add(cms.Category(0, "Clothing")).Add(cms.Category(1, "Models"))
             .Add(new ItemStruct { Id = 0, CategoryId = 1, ConflictsId = 5 }).Add(new ItemStruct { Id = 1, CategoryId = 0 });
-        var file = cms.ToBytes();
-        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(208))), 1);
-        var binary = UtilityManager.instance.gameData.binaryData;
-        Assert.Equal(GameErrorCodes.NONE, binary.LoadBinaryFromBytesData(file));
-        var categories = new CategoriesRepository(binary);
-        categories.Initialize().Forget();
+        var categories = WithFirstRecordId(cms, 1);
         GameData.instance.jsonData.categoryConflictsData = CategoryConflictsData.ParseJSON(
             """{"categoryConflicts":[{"categoryId":0,"conflictingCategoryIds":[]},{"categoryId":1,"conflictingCategoryIds":[0]}]}""");
         UtilityManager.instance.resManager.resData.avatarBodyScale = 7;
@@ -85,12 +80,7 @@ public sealed class CategoriesRepositoryTests : ClientTest
     {
         var cms = new CmsFile();
         cms.Add(cms.Category(0, "Hair")).Add(cms.Category(1, "Hair|Long")).Add(cms.Category(2, "Sets|Location"));
-        var file = cms.ToBytes();
-        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(208))), 2);
-        var binary = UtilityManager.instance.gameData.binaryData;
-        Assert.Equal(GameErrorCodes.NONE, binary.LoadBinaryFromBytesData(file));
-        var categories = new CategoriesRepository(binary);
-        categories.Initialize().Forget();
+        var categories = WithFirstRecordId(cms, 2);
 
         Assert.Equal([0, 1], categories.HairCategories);
         Assert.Equal([1], categories.GetAllDescendant(0));
@@ -131,5 +121,17 @@ public sealed class CategoriesRepositoryTests : ClientTest
         Assert.Empty(_categories.GenerateConflictsItem(4, [new() { Id = 2 }]));
         Assert.Contains(Breadcrumbs, line => line.EndsWith("itemId: 4 | itemCategory: 4"));
         Assert.Contains(Logged, entry => entry.Exception is NullReferenceException);
+    }
+
+    // The file as written, but with the record at the offset that the header keeps at byte 208 carrying the given id.
+    private static CategoriesRepository WithFirstRecordId(CmsFile cms, short id)
+    {
+        var file = cms.ToBytes();
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(208))), id);
+        var binary = UtilityManager.instance.gameData.binaryData;
+        Assert.Equal(GameErrorCodes.NONE, binary.LoadBinaryFromBytesData(file));
+        var categories = new CategoriesRepository(binary);
+        categories.Initialize().Forget();
+        return categories;
     }
 }

@@ -2,17 +2,8 @@ using com.kelvo.social;
 
 namespace com.kelvo.tests.social;
 
-public sealed class FollowPresenterTests : BackendTest
+public sealed class FollowPresenterTests : FollowTest
 {
-    private const string Check = "GET /api/v1/followings/me/check-following";
-    private const string Follow = "POST /api/v1/followings/me/following";
-
-    public FollowPresenterTests()
-    {
-        new CmsFile().Load();
-        ServiceLocator.Register<IFollowingService>(new FollowService());
-    }
-
     [Theory]
     [InlineData(200, true)]
     [InlineData(500, false)]

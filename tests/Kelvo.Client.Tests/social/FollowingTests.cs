@@ -5,15 +5,10 @@ using com.kelvo.ui.theme;
 
 namespace com.kelvo.tests.social;
 
-public sealed class FollowingTests : BackendTest
+public sealed class FollowingTests : FollowTest
 {
-    private const string Check = "GET /api/v1/followings/me/check-following";
-    private const string Follow = "POST /api/v1/followings/me/following";
-
     public FollowingTests()
     {
-        new CmsFile().Load();
-        ServiceLocator.Register<IFollowingService>(new FollowService());
         Server.On(Check, """{"players":[{"playerId":"b","following":true}]}""");
     }
 
