@@ -23,6 +23,7 @@ public sealed partial class SimpleBenchmark
     public void SendReportToGameServices(ReportType reportType, string? filter = null) => Post(reportType, filter).Forget();
 
     /// <summary>Timings are in milliseconds; commands and log lines in seconds since this benchmark was made.</summary>
+    /// <remarks>Written with the client's serializer, as the engine offers the game no JSON writer.</remarks>
     public string BuildJsonReport(ReportType reportType, string? filter = null) => JsonConvert.SerializeObject(new TimingsReport(
         version: ReportVersion,
         reportType: reportType.ToString(),

@@ -3,6 +3,7 @@ using System.Diagnostics;
 namespace com.kelvo.core;
 
 /// <summary>Measures how long named steps take. Timings may start and stop on any thread; reports are made on the main thread.</summary>
+/// <remarks>Each field stands in the file of the work that uses it (reports, log capture, automatic reports), not in one list.</remarks>
 public sealed partial class SimpleBenchmark : IDisposable
 {
     public const int DefaultPoolSize = 30;
@@ -32,6 +33,11 @@ public sealed partial class SimpleBenchmark : IDisposable
     }
 
     /// <summary>The current benchmark; replacing it drops whatever the earlier one recorded.</summary>
+    /// <remarks>
+    /// A property rather than a field, so that replacing the benchmark also ends the earlier one's capture of log lines, which
+    /// would otherwise go on filling a list that nobody reads. The first benchmark is made when first asked for rather than
+    /// when the class is first touched; start-up replaces it either way before any report is made.
+    /// </remarks>
     public static SimpleBenchmark instance
     {
         get

@@ -7,6 +7,10 @@ public static class ScrollViewExtensions
         contentsContainer.AnchoredPosition = GoalFor(sR, contentsContainer, targetRect);
 
     /// <summary>Each step closes a growing share of the distance that is left, so the glide starts gently and lands softly.</summary>
+    /// <returns>
+    /// The glide, so that its caller can stop it early. It belongs to the content, as every tween that moves a node does, so
+    /// destroying the content ends the glide and its callback is not heard for a node that is gone.
+    /// </returns>
     public static Tween SnapToPositionWRTTime(
         this ScrollView sR, Node contentsContainer, Node targetRect, float time, Action? onComplete = null)
     {
