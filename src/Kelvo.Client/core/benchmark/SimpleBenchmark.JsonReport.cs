@@ -15,7 +15,7 @@ public sealed partial class SimpleBenchmark
 
     /// <summary>
     /// A pusher labelled with the backend in use, for timings that should reach the log service. It is made when first asked
-    /// for, not with the benchmark, because the first benchmark exists before start-up has said which backend is in use.
+    /// for, not with the benchmark, because a benchmark may exist before start-up has said which backend is in use.
     /// </summary>
     public ServerLogger serverLogger => field ??= new("TimingsReport", Channel.BackendUrl);
 

@@ -5,8 +5,8 @@ namespace com.kelvo.core;
 public sealed partial class SimpleBenchmark
 {
     /// <summary>
-    /// Made by the first report written to it, not by the constructor: the first benchmark is made before the app has started
-    /// and has a data folder to make it in.
+    /// Made by the first report written to it, not by the constructor: a benchmark may be made before the app has started and
+    /// has a data folder to make it in, as the first one is made wherever it is first asked for.
     /// </summary>
     public string LogsFolder => Path.Combine(App.DataFolder, "Profiling");
 

@@ -13,7 +13,8 @@ public sealed partial class SimpleBenchmark : IDisposable
 
     // Taken before the log lock whenever both are needed.
     private readonly Lock _poolLock = new();
-    // Its keys are the running timings, in the order they started, so no second map of running names is kept beside it.
+    // Its keys are the running timings, in the order they were first started, so no second map of running names is kept beside
+    // it.
     private readonly OrderedDictionary<string, Stopwatch> _stopwatches = [];
     private readonly Stack<Stopwatch> _stopwatchPool = new();
     private readonly List<BenchmarkData> _completeBenchmarks = [];
@@ -35,7 +36,7 @@ public sealed partial class SimpleBenchmark : IDisposable
     /// <summary>The current benchmark; replacing it drops whatever the earlier one recorded.</summary>
     /// <remarks>
     /// A property rather than a field, so that replacing the benchmark also ends the earlier one's capture of log lines, which
-    /// would otherwise go on filling a list that nobody reads. The first benchmark is made when first asked for rather than
+    /// could otherwise go on filling a list that nobody reads. The first benchmark is made when first asked for rather than
     /// when the class is first touched; start-up replaces it either way before any report is made.
     /// </remarks>
     public static SimpleBenchmark instance
