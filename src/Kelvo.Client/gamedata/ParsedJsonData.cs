@@ -7,8 +7,8 @@ namespace com.kelvo.gamedata;
 /// declares with an empty default is empty, never null, when the data gives null or nothing for it.
 /// </summary>
 /// <remarks>
-/// The tables declare their texts and lists with empty defaults, where a bare record would hold null, so that the features that
-/// read a record need no null check for a member that the file left out.
+/// A table that declares a text or list with an empty default, where a bare record would hold null, does so that the features
+/// that read its records need no null check for a member that the file left out.
 /// </remarks>
 public abstract class ParsedJsonData<T>
     where T : ParsedJsonData<T>, new()
