@@ -6,6 +6,10 @@ namespace com.kelvo.gamedata;
 /// The base of every JSON table of the game data. A JSON null leaves a member at its default, so a text or list that a table
 /// declares with an empty default is empty, never null, when the data gives null or nothing for it.
 /// </summary>
+/// <remarks>
+/// A table that declares a text or list with an empty default, where a bare record would hold null, does so that the features
+/// that read its records need no null check for a member that the file left out.
+/// </remarks>
 public abstract class ParsedJsonData<T>
     where T : ParsedJsonData<T>, new()
 {

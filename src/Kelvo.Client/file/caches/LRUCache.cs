@@ -5,6 +5,9 @@ namespace com.kelvo.file;
 /// <summary>Keeps one asset folder within its limits of size and age by deleting what was used longest ago.</summary>
 public sealed partial class LRUCache
 {
+    // Properties rather than fields, each for what it guards: the type, folder and full path are fixed by the constructor; the
+    // directory path and the prefix length are worked out from the folder name, so they cannot disagree with it; the limits
+    // change only through SetParams, and the total only with the entries, so that it always equals their sum.
     public LRUType lruType { get; }
 
     public string dirPath => "/" + folderName;
@@ -29,9 +32,11 @@ public sealed partial class LRUCache
     // checks for such a disagreement, when an entry is touched or dropped, have nothing to catch.
     private readonly Dictionary<string, int> fileIndex = [];
 
+    // A stack, as the entry handed out again is the one given back last.
     private readonly Stack<LRUEntry> entryPool = [];
 
     /// <summary>The items whose current version the items cache never deletes.</summary>
+    /// <remarks>A read-only list that is replaced whole, as each settings text brings a new one.</remarks>
     public IReadOnlyList<int> doNotDelete { get; set; } = [];
 
     private readonly StringBuilder _deletedFileNames = new();

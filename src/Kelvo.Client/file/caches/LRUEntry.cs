@@ -11,10 +11,10 @@ public enum LRUType
 /// <summary>One file or folder of a cache.</summary>
 public sealed class LRUEntry
 {
-    public string filename { get; set; } = "";
+    public string filename = "";
 
     /// <summary>When it was last used, in seconds since 1970.</summary>
-    public long lastAccessedTS { get; set; }
+    public long lastAccessedTS;
 
-    public ulong bytesSize { get; set; }
+    public ulong bytesSize;
 }

@@ -24,8 +24,10 @@ public sealed partial class LRUManager
     private readonly OrderedDictionary<string, LRUCache> cacheDict = [];
 
     /// <summary>The caches of files, in the order of their making.</summary>
+    /// <remarks>The values of the one ordered map, so that the list and the map by folder never disagree.</remarks>
     public IReadOnlyList<LRUCache> cacheList => cacheDict.Values;
 
+    // A property whose setter is private: only the items cache's settings make it.
     public LRUCache itemsCache { get; private set; }
 
     private readonly string rootPath = App.DataFolder + "/lru";
@@ -150,6 +152,9 @@ public sealed partial class LRUManager
         return cache;
     }
 
+    // The id is read field by field at the underscores: the item number is the first field, and the asset version the first
+    // field that is a "v" and a number, as the model id of a make-up id comes before it. No id carries the folder's size, so
+    // that is measured on disk. A name that does not read so, or an item outside the item records, is simply not protected.
     private bool IsProtected(string fullyQualifiedId)
     {
         var fields = fullyQualifiedId.Split('_');

@@ -9,6 +9,10 @@ public static partial class JSONDataManager
     private const string PackagedGameConfig = "gameConfig.json";
 
     /// <summary>Fetches the configuration, which can change without a new package, and falls back to the packaged copy.</summary>
+    /// <remarks>
+    /// When the packaged copy fails too, this ends without a configuration instead of with an exception: the failure is already in
+    /// <see cref="errorList"/>, so the table stage ends with its code and start-up at its error popup.
+    /// </remarks>
     public static async Task LoadGameConfigData()
     {
         if ((await DownloadGameConfig() ?? ReadPackagedGameConfig()) is { } config)

@@ -42,6 +42,7 @@ public static partial class JSONDataManager
     public static void ParseAdvertTable(JSONData data) => ParseFile("ads.json", text => data.AdsCMSList = AdsCMSList.ParseJSON(text));
 
     /// <summary>The parse jobs of the last table stage, in table order.</summary>
+    /// <remarks>A read-only view: only the table stage starts jobs, and a caller may only wait on them.</remarks>
     public static IReadOnlyList<Task> jsonParsingTasks => ParsingTasks;
 
     private static List<Task> ParsingTasks { get; set; } = [];

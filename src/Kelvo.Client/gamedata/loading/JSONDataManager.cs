@@ -8,16 +8,20 @@ namespace com.kelvo.gamedata;
 /// <summary>Obtains the JSON package, serves the text of its files by name and parses the tables that start-up needs.</summary>
 public static partial class JSONDataManager
 {
+    // The parse jobs note their failures from several pool threads at once, so the notes go into a queue that keeps their order.
     private static readonly ConcurrentQueue<string> Failures = new();
 
     private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
 
     /// <summary>The package's texts by file name; replaced whole and never changed, so any thread may read it.</summary>
+    /// <remarks>A property whose setter is internal, so that only the loading (and the tests' fixtures) replaces the package.</remarks>
     public static IReadOnlyDictionary<string, string> jsonDictionary { get; internal set; } = new Dictionary<string, string>();
 
+    // A property whose setter is private: only the two stages of the loading decide the result.
     public static GameErrorCodes errorCode { get; private set; }
 
     /// <summary>The files and repositories that failed since the package was loaded, each with a word for how.</summary>
+    /// <remarks>A copy of the notes in the order they were made, so that a reader never sees the queue change under it.</remarks>
     public static IReadOnlyList<string> errorList => [.. Failures];
 
     private static SimpleBenchmark Timings => SimpleBenchmark.instance;
