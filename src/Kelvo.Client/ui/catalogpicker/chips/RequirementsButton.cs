@@ -9,6 +9,8 @@ namespace com.kelvo.ui.catalogpicker;
 /// </remarks>
 public sealed class RequirementsButton : CustomButton
 {
+    // The button is built in code: its label and the shaking content are made with it, and its colours are init properties given
+    // where it is made, in place of fields that a scene would fill.
     private readonly Label _label = Label(Font.Figures);
     private readonly Node _contentContainer;
 

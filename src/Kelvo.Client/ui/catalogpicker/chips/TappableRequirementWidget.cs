@@ -9,6 +9,9 @@ public sealed partial class TappableRequirementWidget(TappableRequirementData da
 {
     private TappableRequirementData _data = data;
 
+    // The chip is made in code by its row, so the two switches that a template would carry are given as it is made; they are
+    // init-only because a chip keeps them for its whole life, and the row makes a new chip rather than change them.
+
     /// <summary>Set on the brief's chips, which never look selected.</summary>
     public bool IgnoreSelectedState { get; init; }
 

@@ -1,13 +1,19 @@
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Keeps one chip for each requirement, reusing those that it has; they wrap like words.</summary>
+/// <remarks>Whether its chips ignore the selected look is given as the row is made, in code, in place of a field that a scene
+/// would fill.</remarks>
 public class TappableRequirementsListWidget(bool ignoreSelectedState) : Component
 {
     private readonly List<TappableRequirementWidget> _requirementViews = [];
 
+    // A property with a private setter: the list is set only by SetData, which refreshes the row at once, and by Clear, which takes
+    // the chips away with it.
     public List<TappableRequirementData> requirementViewModels { get; private set; } = [];
 
     /// <summary>The chips' parent.</summary>
+    /// <remarks>A property rather than a field set in a scene: a plain row holds the chips itself, and the picker's scrolling row
+    /// holds them in its scroll view's content.</remarks>
     public virtual Node Container => Node;
 
     public void SetData(List<TappableRequirementData> data)

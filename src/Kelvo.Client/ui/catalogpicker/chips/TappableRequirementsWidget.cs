@@ -4,6 +4,10 @@ using com.kelvo.tutorial;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Holds a list of chips and keeps it in step with the look.</summary>
+/// <remarks>
+/// The list is given as the widget is made, in code, in place of a field that a scene would fill. The engine's node carries its
+/// own alpha and input switches, so <see cref="ShowUI"/> sets them on the widget's node and no canvas group is kept.
+/// </remarks>
 public class TappableRequirementsWidget(TappableRequirementsListWidget listWidget) : Component
 {
     private TappableRequirementsDataList? _viewModel;
@@ -59,6 +63,8 @@ public class TappableRequirementsWidget(TappableRequirementsListWidget listWidge
 
     protected override Node Build() => Box("Requirements", listWidget);
 
+    // The tutorial finds the first and second chips among the children of the node it is given, so the list hands over its chips'
+    // parent rather than itself.
     protected override void OnEnabled()
     {
         TutorialSceneReferenceHolder.Instance.tappableRequirementsListWidget = listWidget.Container;

@@ -3,7 +3,10 @@ using com.kelvo.ui.components;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Recolours a tab's ground and icon as its button becomes active or inactive.</summary>
-/// <remarks>Its colours are given in code; there is no editor to reset it in.</remarks>
+/// <remarks>
+/// Its button, ground and icon come with its construction and its colours are init properties given where it is made, in place of
+/// fields that a scene would fill; there is no editor to reset it in.
+/// </remarks>
 public class CatalogTab(TabButton tabButton, Visual background, Visual icon) : Component
 {
     public Rgba backgroundActiveColor { get; init; } = Palette.Ink;

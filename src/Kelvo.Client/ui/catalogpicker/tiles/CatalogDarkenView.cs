@@ -20,9 +20,9 @@ public sealed class CatalogDarkenView : Component
     private Button subButton = null!;
     private Button subDarkenlayerButton = null!;
 
-    public Action? OnClickSubButton { get; set; }
+    public Action? OnClickSubButton;
 
-    public Action? OnClickDarkenlayer { get; set; }
+    public Action? OnClickDarkenlayer;
 
     public void SetupRenewLabel(InGameCurrencies renewCurrency, int dollarAmount, int renewAmount)
     {
@@ -74,6 +74,8 @@ public sealed class CatalogDarkenView : Component
                 subButton = Row("AcceptOffer", subButtonLabel).CenterChildren().High(26).Background(Palette.Paper, Corners.Round)
                     .Tappable(() => OnClickSubButton?.Invoke()))
                 .DockBottom());
+        // Both taps are wired once, here, rather than while the view is enabled: a view that is off takes no taps, so a listener
+        // left in place is never called while it is off.
         subDarkenlayerButton = cover.Tappable(() => OnClickDarkenlayer?.Invoke(), ButtonFeedback.None);
         return subDarkenlayerButton.Node;
     }

@@ -19,6 +19,12 @@ public sealed partial class CatalogItemView
     private static readonly TextStyle PriceFont = Font.Figures with { Size = 11 };
     private static readonly TextStyle MarkFont = Font.Caption with { Size = 11 };
 
+    // The tile is built in code, so its parts are made with it rather than set in a scene, and some of them take another shape:
+    // the text container is _texts; the placeholder picture _placeholder stands for both the loading sprite and the sprite shown when
+    // a thumbnail cannot be had; _chargesBadge is the charge badge with its count; _countdown is the countdown's text with its own
+    // time, colour and tick; the tile's backdrop is its background and the rounded image its main button's image; the tile's node
+    // carries its own alpha and input switches, so it keeps no hit tester or group; prices carry their currency's icon in their
+    // text, so no icon sets are kept; and the model tiles' two bottom-line colours are the theme's.
     private readonly Picture _itemImage = new() { Radius = Corners.Top(Radii.Card) };
     private readonly Picture _placeholder = Icon(Icons.Hanger, 36, Palette.Placeholder);
     private readonly Picture _iconRef = Icon(null, 36, Palette.GoldInk);

@@ -8,6 +8,8 @@ public sealed partial class CatalogItemView : IFileRequest
     private FileTask? _fileTask;
     private string? _wantedPath;
 
+    // The grid's thumbnail shelf owns the downloaded pictures and disposes of their textures as it lets them go, so unloading only
+    // makes the item forget its picture; the extra tile's icon is not a downloaded picture and stays.
     public static void UnloadImage(CatalogItemViewModel? item)
     {
         if (item is { isExtraTile: false })
@@ -120,7 +122,8 @@ public sealed partial class CatalogItemView : IFileRequest
         }
     }
 
-    // The tile may have been given another item since it asked.
+    // The tile may have been given another item since it asked. An answer for a picture it no longer waits for also leaves the
+    // loading indicator alone: the indicator then stands for the picture that is still on its way.
     private bool TakesAnswerOf(FileTask fileTask)
     {
         if (fileTask.requestPath != _wantedPath)

@@ -79,6 +79,8 @@ public sealed partial class CatalogItemView(ThumbnailShelf thumbnails) : Compone
 
     public void ResetVariationViewIfShow() => _catalogVariationPicker.ResetView();
 
+    // The picker's choice and dismiss callbacks and the cover's two callbacks are wired once, when the tile is made: each reads the
+    // tile's item as it is called, so wiring them again at every refresh, or only once the tile starts, would change nothing.
     protected override void OnCreated()
     {
         _countdown.Expired += Refresh;
