@@ -15,9 +15,8 @@ public sealed partial class TappableRequirementWidget
     private static readonly TextStyle LabelFont = Font.Caption with { Size = 12 };
     private static readonly TextStyle BoldLabelFont = LabelFont with { Weight = FontWeight.Bold };
 
-    // Like most private fields in the code, these carry a leading underscore before the names they go by. The ground is a plain
-    // rounded image rather than a rounded button: that button recolours one label of its own while pressed, and a chip holds icons
-    // and words in a row whose own button hears the tap.
+    // The ground is a plain rounded image rather than a rounded button: that button recolours one label of its own while pressed,
+    // and a chip holds icons and words in a row whose own button hears the tap.
     private readonly Label _label = Label(LabelFont).Lines(1);
     private readonly Picture _tickIcon = Icon(Icons.Check, 14).Named("Met");
     private readonly Picture _searchIcon = Icon(Icons.Search, 14);

@@ -16,7 +16,6 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
     private const float RequestedMoveSeconds = 0.25f;
     private const float BriefScrollSeconds = 0.2f;
 
-    // Like most private fields in the code, these carry a leading underscore before the names they go by.
     private CatalogPickerState _state = new();
     private Animator? _animator;
     private bool _isTutorialActive;
