@@ -5,6 +5,8 @@ namespace com.kelvo.platform;
 /// <summary>One HTTP exchange, held in memory. Sending never throws: the outcome is the request's <see cref="State"/>.</summary>
 public sealed class ClientRequest(Uri uri, HttpMethod method)
 {
+    // HTTP header names are case-insensitive, so "x" and then "X" set one header here, which keeps the later value; the
+    // caller's own map may still hold both spellings.
     private readonly Dictionary<string, string> _headers = new(StringComparer.OrdinalIgnoreCase);
     private readonly CancellationTokenSource _abort = new();
     private Task? _sending;
@@ -16,7 +18,7 @@ public sealed class ClientRequest(Uri uri, HttpMethod method)
 
     public byte[]? RawData { get; set; }
 
-    /// <summary>Measured in real time, since a server does not answer sooner when the game's clock is moved on.</summary>
+    /// <summary>Counted on <see cref="HttpTransport.Time"/>: real time in a window, the game's own clock without one.</summary>
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(60);
 
     public IReadOnlyDictionary<string, string> Headers => _headers;

@@ -11,7 +11,7 @@ public sealed class DownloadRequest(string url) : IDisposable
     /// <summary>The file that receives the body. It appears only once it is whole; a failed download leaves it as it was.</summary>
     public string? TargetFile { get; init; }
 
-    /// <summary>The limit on the whole transfer, in real time, on each try; none by default.</summary>
+    /// <summary>The limit on the whole transfer, on each try, counted on <see cref="HttpTransport.Time"/>; none by default.</summary>
     public TimeSpan? Timeout { get; init; }
 
     /// <summary>

@@ -4,6 +4,11 @@ namespace com.kelvo.platform;
 public enum RequestState
 {
     Initial,
+
+    /// <summary>
+    /// From the send on: the client keeps no queue of its own, so a request waiting for a connection waits here too, and
+    /// there is no queued state before this one.
+    /// </summary>
     Processing,
 
     /// <summary>A response arrived, whatever its status.</summary>

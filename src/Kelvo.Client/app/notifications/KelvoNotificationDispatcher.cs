@@ -10,6 +10,10 @@ using static com.kelvo.core.KelvoLoggerFeatureTypes;
 namespace com.kelvo.app;
 
 /// <summary>Hands each cloud message to its feature at once; a receiver that is not ready parks or drops it by its own rules.</summary>
+/// <remarks>
+/// It lies with start-up rather than beside the stream, and each feature keeps the mapper of its own messages: the messages'
+/// records and their receivers are the features' own, which the network, a layer below them, does not reach.
+/// </remarks>
 public sealed partial class KelvoNotificationDispatcher
 {
     private const string CannotInit = "cannot init KelvoNotificationDispatcher";

@@ -46,6 +46,7 @@ public sealed partial class ServerSentEventsService : IDisposable
 
         ClearEventSourceHandling(_eventsSource);
         _lastEventId = _eventsSource.LastEventId ?? _lastEventId;
+        // Releasing the stream closes it, so this one call stands for both the close and the release.
         _eventsSource.Dispose();
         _eventsSource = null;
         _startedMilliseconds = 0;
