@@ -33,6 +33,7 @@ public sealed partial class PhotoshootWidget
     public Button PlusButton { get; } =
         Box("StorePlus", Icon(Icons.Plus, 16)).High(28).Background(Palette.GoldWash, Corners.Round).Tappable();
 
+    /// <summary>Open to the page, which binds its button and hands it to the almost-expired popup, to give way to it.</summary>
     public ChallengeExpiredPopup ExpiredPopup { get; } = new();
 
     // The tasks button and the balances keep themselves, and the loading shown during a pick is the tapped tile's own, so the
