@@ -37,6 +37,8 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     /// <summary>A copy of the current challenge, taken at creation, at each activation and at the next challenge.</summary>
     private ChallengeModel _challengeModel;
 
+    // Asked for on each use rather than kept from creation: until the tutorial's own manager exists, the instance is a dormant
+    // stand-in, which that manager replaces once it is made.
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
     private static SimpleBenchmark Timings => SimpleBenchmark.instance;
@@ -47,7 +49,7 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     private readonly Stopwatch _stopwatch = new();
 
     /// <summary>Raised by a pick that changed the avatar, for the undo history to record it.</summary>
-    public Signal<CatalogItemViewModel> OnClickedItemApplied { get; } = new();
+    public readonly Signal<CatalogItemViewModel> OnClickedItemApplied = new();
 
     /// <summary>
     /// The page builds its stage and the stage its avatar system, so neither can be unbound or missing: there is no missing reference to
@@ -88,6 +90,8 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     /// <summary>Shows or hides the way to the store.</summary>
     public void HandleStorePlusButton(bool isRequired) => _ui.PlusButton.Node.Active = isRequired;
 
+    // The challenge manager and the wallet are the ones that the whole game shares, so the page takes them rather than holding its
+    // own; the renew and recharge use cases are plain objects, built with the page like its other collaborators.
     protected override void OnCreated()
     {
         var wallet = UserWallet.Shared;

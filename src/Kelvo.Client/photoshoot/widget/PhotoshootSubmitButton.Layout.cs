@@ -17,6 +17,7 @@ public sealed partial class PhotoshootSubmitButton
             _whiteGlow = Fill(Palette.GoldLight, Corners.Round).Overlay(-1.5f).Hidden()
                 .Also(glow => glow.Shadow = new Shadow(Palette.Paper, Blur: 14)),
             _plate = Fill(Palette.Paper, Corners.Round).Shadowed(),
+            // The animated outline of the rounded image is a shine swept over the button's own rounded shape.
             _shine = new ShineAnimation(Corners.Round) { wrapMode = WrapMode.Loop, RestSeconds = 2 }.Hidden(),
             _text = Label(Font.Button, SUBMIT_TEXT, disabledTextColor).Pin(Anchor.Center),
             _spinner = new Spinner().Sized(20).Pin(Anchor.Center).Hidden(),

@@ -14,10 +14,10 @@ public sealed partial class PhotoshootSubmitButton : Component
     public event Action? onClick;
 
     /// <summary>The caption's colour while requirements are open, and the one it is built in.</summary>
-    public Rgba disabledTextColor { get; set; } = Palette.Ink;
+    public Rgba disabledTextColor = Palette.Ink;
 
     /// <summary>The caption's colour once the look will do.</summary>
-    public Rgba enabledTextColor { get; set; } = Palette.Paper;
+    public Rgba enabledTextColor = Palette.Paper;
 
     public bool interactable
     {

@@ -21,15 +21,19 @@ public sealed partial class PhotoshootWidget
     /// <summary>The area over the model, which takes the camera's gestures.</summary>
     public Node OutsideClickDetector { get; } = Box("AvatarArea");
 
+    /// <summary>Open to the requirements presenter, which is built beside the widget and keeps the button's count and colours.</summary>
     public PhotoshootSubmitButton SubmitButton { get; } = new();
 
     public PhotoshootUndoUI UndoUI { get; } = new();
 
+    // The page's back and store buttons are drawn among the widget's controls, so that they fade with them, and the page reaches
+    // them here.
     public Button BackButton { get; } = RoundButton("LeaveChallenge", Icons.Back);
 
     public Button PlusButton { get; } =
         Box("StorePlus", Icon(Icons.Plus, 16)).High(28).Background(Palette.GoldWash, Corners.Round).Tappable();
 
+    /// <summary>Open to the page, which binds its button and hands it to the almost-expired popup, to give way to it.</summary>
     public ChallengeExpiredPopup ExpiredPopup { get; } = new();
 
     // The tasks button and the balances keep themselves, and the loading shown during a pick is the tapped tile's own, so the

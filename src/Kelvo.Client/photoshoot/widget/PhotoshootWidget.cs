@@ -129,10 +129,7 @@ public sealed partial class PhotoshootWidget(PhotoshootStateController stateCont
         {
             var bonuses = _bonusMultiplierService ?? ServiceLocator.Require<IBonusMultiplierService>();
             _bonusBarView.SetData(bonuses.GetBonusBarData(ChallengeId));
-            if (_bonusBarView.Node.Active)
-            {
-                _bonusBarView.SetProgress(stateController.GetUnwornItemsCost(), animated: true);
-            }
+            UpdateBonusBar(isAnimated: true);
         }
         else
         {
