@@ -35,14 +35,14 @@ public sealed class FilterProperty
         [CATEGORY_KEY, ALLOWED_ITEMS_KEY, ALLOWED_CATEGORY_KEY, UNAVAILABLE_ITEMS_KEY, ASSET_FILTER];
 
     // The parameters and the item limit are private and reached through the operations below, so that every change goes by
-    // their rules (an empty list removes its parameter, a null limit is ignored); the two statuses and the three type tags are
-    // properties, the type tags read-only, so that no view can retag what the filter button counts.
+    // their rules (an empty list removes its parameter, a null limit is ignored); the three type tags are read-only properties,
+    // so that no view can retag what the filter button counts.
     private readonly Dictionary<string, object> _filterParams = [];
     private List<int> _specificItemIds = [];
 
-    public FilterOwnedStatus filterOwnedStatus { get; set; }
+    public FilterOwnedStatus filterOwnedStatus;
 
-    public FilterWornStatus filterWornStatus { get; set; }
+    public FilterWornStatus filterWornStatus;
 
     /// <summary>The kinds of value that count one choice per element on the filter button.</summary>
     public Type shortType => typeof(List<short>);
