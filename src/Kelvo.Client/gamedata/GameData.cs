@@ -5,8 +5,8 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.gamedata;
 
 /// <summary>The root through which every feature reaches the loaded game data; until the load, everything in it is empty.</summary>
-/// <remarks>Its members are properties rather than fields, so that no feature can replace what it reads: only the game data's
-/// own loading replaces the repositories (their setters are internal), and the data itself is never replaced.</remarks>
+/// <remarks>Its members are properties rather than fields: the data has no setter, so it is never replaced, and the repositories'
+/// setters are internal, so that nothing outside the client replaces them; within it only the game data's own loading does.</remarks>
 public sealed class GameData
 {
     private static readonly GameConfigData NoConfig = new();
