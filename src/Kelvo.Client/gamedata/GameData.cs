@@ -6,7 +6,8 @@ namespace com.kelvo.gamedata;
 
 /// <summary>The root through which every feature reaches the loaded game data; until the load, everything in it is empty.</summary>
 /// <remarks>Its members are properties rather than fields: the data has no setter, so it is never replaced, and the repositories'
-/// setters are internal, so that nothing outside the client replaces them; within it only the game data's own loading does.</remarks>
+/// setters are internal, so that no other assembly but the client's tests replaces them; within the client only the game data's
+/// own loading does.</remarks>
 public sealed class GameData
 {
     private static readonly GameConfigData NoConfig = new();
