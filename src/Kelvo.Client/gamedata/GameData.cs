@@ -5,8 +5,9 @@ using com.kelvo.ui.catalogpicker;
 namespace com.kelvo.gamedata;
 
 /// <summary>The root through which every feature reaches the loaded game data; until the load, everything in it is empty.</summary>
-/// <remarks>Its members are properties, as the client has no public field that anyone may change: only the game data's own
-/// loading replaces the repositories, and the data itself is never replaced.</remarks>
+/// <remarks>Its members are properties rather than fields: the data has no setter, so it is never replaced, and the repositories'
+/// setters are internal, so that no other assembly but the client's tests replaces them; within the client only the game data's
+/// own loading does.</remarks>
 public sealed class GameData
 {
     private static readonly GameConfigData NoConfig = new();

@@ -15,6 +15,9 @@ internal sealed class AvatarModel(AvatarSteps steps, Func<Task> reapplyItemsWith
     // and a list without the hand is the look outside a Jewelry challenge; empty while no model is on.
     private List<KelvoClassicAvatarLayerConfig> _modelLayers = [];
 
+    // The model's id and body type are properties with private setters: the garments and the make-up read them, and only a
+    // change of model may set them.
+
     /// <summary>-1 while no model is on.</summary>
     public int ModelId { get; private set; } = None;
 

@@ -98,5 +98,7 @@ internal sealed class ItemLoadReport(int itemId, int variantId)
         }
     }
 
+    // Takes no arguments: the event record is filled field by field as the step goes, so it already holds the item, the variant
+    // and the eleven times that would otherwise be passed one by one.
     private void SendItemLoadTimeAnalyticsEvent() => BackendAnalyticsService.Instance.LogEventItemLoadTime(Times);
 }
