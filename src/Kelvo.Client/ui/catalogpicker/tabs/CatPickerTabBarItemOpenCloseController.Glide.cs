@@ -3,7 +3,8 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>How the drawer moves the bar: holding it still, gliding it to the tab or home, and keeping the tab in place.</summary>
 public sealed partial class CatPickerTabBarItemOpenCloseController
 {
-    // The bar's own drift stops whichever way it goes: a fling under way would fight the glide, or carry on once it is let go.
+    // The bar's coasting and any travel under way end as the drawer takes hold of the bar, or they would pull against the glide;
+    // they end again as it lets go, so that the bar starts from where the drawer left it.
     private void HoldBar(bool hold)
     {
         if (hold != _holdsBar)
