@@ -45,6 +45,8 @@ public sealed partial class PhotoshootUndoUI : Component
 
     public void RefreshVisibility() => SetVisible(GameFeature.Instance.IsUndoRedoEnabled() && !Hidden);
 
+    // The strip's own node stands for the group around the two buttons: its alpha fades them both, and while it is hidden the
+    // pointer passes through the whole strip to whatever lies behind.
     public void SetVisible(bool shouldSetVisible)
     {
         Node.Alpha = shouldSetVisible ? 1 : 0;

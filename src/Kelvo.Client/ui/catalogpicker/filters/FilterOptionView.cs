@@ -72,6 +72,8 @@ public abstract class FilterOptionView : Component
 }
 
 /// <summary>A word in a pill, black while it is on.</summary>
+/// <remarks>The pill is dressed as a choice, on or off, in the look that every choice of the overlay shares, rather than with
+/// two pictures of a button of its own.</remarks>
 public sealed class FilterOption : FilterOptionView
 {
     public const float SidePadding = Space.M + 2;
@@ -79,10 +81,10 @@ public sealed class FilterOption : FilterOptionView
     private readonly Label titleText = Label(Font.Small).Lines(1);
 
     /// <summary>The title's colour while the option is on.</summary>
-    public Rgba titleColorWhite { get; init; } = Rgba.FromBytes(255, 255, 255, 255);
+    public Rgba titleColorWhite = Rgba.FromBytes(255, 255, 255, 255);
 
     /// <summary>The title's colour while the option is off.</summary>
-    public Rgba titleColorDark { get; init; } = Rgba.FromBytes(37, 37, 37, 255);
+    public Rgba titleColorDark = Rgba.FromBytes(37, 37, 37, 255);
 
     public static float WidthOf(string title) => engine.Label.Measure(title, Font.Small, float.PositiveInfinity).X + 2 * SidePadding;
 

@@ -3,7 +3,8 @@ using com.kelvo.gamedata;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>One value of an attribute that the player can switch on and off.</summary>
-/// <remarks>Title, id and type are read-only properties: nothing changes them once the option is made.</remarks>
+/// <remarks>The state is a property with a private setter: it changes only through the toggles, which raise
+/// <see cref="StateChanged"/>, and through <see cref="Reset"/>, which on purpose raises nothing.</remarks>
 public class FilterOptionViewModel(string title, int id, FilterAttributeTypes type)
 {
     public enum States
@@ -14,11 +15,11 @@ public class FilterOptionViewModel(string title, int id, FilterAttributeTypes ty
 
     public event Action<States>? StateChanged;
 
-    public string title { get; } = title;
+    public readonly string title = title;
 
-    public int id { get; } = id;
+    public readonly int id = id;
 
-    public FilterAttributeTypes type { get; } = type;
+    public readonly FilterAttributeTypes type = type;
 
     public States State { get; private set; } = States.InActive;
 
@@ -51,5 +52,5 @@ public class FilterOptionViewModel(string title, int id, FilterAttributeTypes ty
 public sealed class FilterImageOptionViewModel(int id, FilterAttributeTypes type, Sprite sprite)
     : FilterOptionViewModel(sprite.Name, id, type)
 {
-    public Sprite sprite { get; } = sprite;
+    public readonly Sprite sprite = sprite;
 }

@@ -3,7 +3,9 @@ using com.kelvo.gamedata;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>A title that unfolds into its options, and counts those that are on.</summary>
-/// <remarks>The overlay makes a section for each model it is handed; <see cref="SetData"/> moves a section to another one.</remarks>
+/// <remarks>The overlay makes a section for each model it is handed; <see cref="SetData"/> moves a section to another one. The
+/// section is built in code: its title row is the header button, plus and minus are its expand and collapse icons, and each
+/// option button is made new where a template would be copied.</remarks>
 public abstract class FilterSection(FilterSectionViewModel viewModel) : Component
 {
     /// <summary>How long a text tab takes to open or close.</summary>
@@ -19,6 +21,8 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
     private FilterSectionViewModel _viewModel = viewModel;
 
     /// <summary>Told the attribute and the ids of its options that are on, whenever they change.</summary>
+    /// <remarks>A settable callback rather than an event: it reports to the one overlay that made the section, which sets it as it
+    /// makes it.</remarks>
     public Action<FilterAttributeTypes, List<int>>? FilterApplied { get; set; }
 
     /// <summary>Follows another model from now on, with its title and its options.</summary>
@@ -182,7 +186,7 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
 public sealed class FilterCategoryTab(FilterCategoryTabViewModel viewModel) : FilterSection(viewModel)
 {
     /// <summary>How long opening or closing takes, in seconds.</summary>
-    public float filterSpeed { get; init; } = ResizeSeconds;
+    public float filterSpeed = ResizeSeconds;
 
     protected override float CollapseSeconds => filterSpeed;
 
@@ -201,14 +205,15 @@ public sealed class FilterCategoryTab(FilterCategoryTabViewModel viewModel) : Fi
 public sealed class FilterImageTab(FilterImageTabViewModel viewModel) : FilterSection(viewModel)
 {
     /// <summary>The longest a resize lasts, in seconds.</summary>
-    public float _animationTimeMinimum { get; init; } = ResizeSeconds;
+    public float _animationTimeMinimum = ResizeSeconds;
 
     /// <summary>Seconds per unit of height when opening.</summary>
-    public float _expandTimeToScale { get; init; } = 0.002f;
+    public float _expandTimeToScale = 0.002f;
 
     /// <summary>Seconds per unit of the folded height when folding up.</summary>
-    public float _collapseTimeToScale { get; init; } = 0.004f;
+    public float _collapseTimeToScale = 0.004f;
 
+    // Read from the rows rather than set apart: every section folds to the height of the overlay's rows.
     public float _collapseHeight => FilterStyling.RowHeight;
 
     protected override float CollapseSeconds => Math.Min(_collapseHeight * _collapseTimeToScale, _animationTimeMinimum);

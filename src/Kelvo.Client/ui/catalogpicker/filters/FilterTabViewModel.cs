@@ -11,11 +11,11 @@ public abstract class FilterSelection(string title, FilterAttributeTypes type)
     /// <summary>Raised with the list itself, after every addition or removal.</summary>
     public event Action<FilterAttributeTypes, List<int>>? ApplyFilters;
 
-    public string title { get; } = title;
+    public readonly string title = title;
 
-    public FilterAttributeTypes type { get; } = type;
+    public readonly FilterAttributeTypes type = type;
 
-    public List<int> activeFilterIds { get; } = [];
+    public readonly List<int> activeFilterIds = [];
 
     public void AddFilter(int id)
     {
@@ -44,6 +44,10 @@ public abstract class FilterSelection(string title, FilterAttributeTypes type)
 }
 
 /// <summary>A section that opens in place.</summary>
+/// <remarks>The text and swatch sections open and close alike, so they share one set of states, which each names as its own
+/// (<c>FilterCategoryTabViewModel.States</c>, <c>FilterImageTabViewModel.States</c>). The state has a private setter: it changes
+/// only through <see cref="Open"/>, <see cref="Close"/> and <see cref="Toggle"/>, each of which raises
+/// <see cref="StateChanged"/>.</remarks>
 public abstract class FilterSectionViewModel(string title, FilterAttributeTypes type) : FilterSelection(title, type), FilterTabViewModel
 {
     public enum States
@@ -76,14 +80,14 @@ public abstract class FilterSectionViewModel(string title, FilterAttributeTypes 
 public sealed class FilterCategoryTabViewModel(string title, FilterAttributeTypes type, List<FilterOptionViewModel> filterOptions)
     : FilterSectionViewModel(title, type)
 {
-    public List<FilterOptionViewModel> filterOptions { get; } = filterOptions;
+    public readonly List<FilterOptionViewModel> filterOptions = filterOptions;
 }
 
 /// <summary>A section of swatches.</summary>
 public sealed class FilterImageTabViewModel(string title, FilterAttributeTypes type, List<FilterImageOptionViewModel> imageOptions)
     : FilterSectionViewModel(title, type)
 {
-    public List<FilterImageOptionViewModel> imageOptions { get; } = imageOptions;
+    public readonly List<FilterImageOptionViewModel> imageOptions = imageOptions;
 }
 
 /// <summary>A section whose options are too many for it, and get a screen of their own.</summary>

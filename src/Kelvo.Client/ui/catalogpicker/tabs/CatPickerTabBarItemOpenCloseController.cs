@@ -1,7 +1,10 @@
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>The drawer beside a tab: slides its sub-tabs out and back in, and glides the bar along.</summary>
-public sealed class CatPickerTabBarItemOpenCloseController(
+/// <remarks>The picker's tabs are built in code, so there is nothing to set the drawer's parts from: the controller makes its
+/// arrow, its drawer and the row of sub-tabs that the tab hands it when it is made, and pins the row to the drawer's right
+/// edge once, as nothing moves it afterwards.</remarks>
+public sealed partial class CatPickerTabBarItemOpenCloseController(
     CatPickerTabBarItemViewModel viewModel, ScrollView tabBarScrollRect, Node iconButton, IElement[] subTabs) : Component
 {
     /// <summary>The width of one sub-tab in the catalogue's bar, which is wider than a new controller's own default.</summary>
@@ -11,6 +14,19 @@ public sealed class CatPickerTabBarItemOpenCloseController(
     private const float ReturnSeconds = 0.25f;
     private const float RestingMargin = 8;
     private const float SettleSeconds = 0.6f;
+
+    /// <summary>Growth per second and per child category, in layout units.</summary>
+    public float speed = 300;
+
+    /// <summary>Shrinking per second and per child category.</summary>
+    public float closeSpeed = 300;
+
+    public float arrowContainerWidth = 10;
+
+    public float subItemWidth = 40;
+
+    /// <summary>False when the drawer holds one element of <see cref="subItemWidth"/>, however many children the tab has.</summary>
+    public bool areChildrenOtherTabBarItems = true;
 
     private readonly Node _arrowContainer =
         Box("Arrow", Icon(Icons.ChevronRight, 12, Palette.InkFaint).Pin(Anchor.Right)).Wide(0).Clipped();
@@ -26,19 +42,6 @@ public sealed class CatPickerTabBarItemOpenCloseController(
 
     /// <summary>Where the tab's sub-tabs are placed.</summary>
     public Node SubTabs => _horizontalLayoutGroup;
-
-    /// <summary>Growth per second and per child category, in layout units.</summary>
-    public float speed { get; set; } = 300;
-
-    /// <summary>Shrinking per second and per child category.</summary>
-    public float closeSpeed { get; set; } = 300;
-
-    public float arrowContainerWidth { get; set; } = 10;
-
-    public float subItemWidth { get; set; } = 40;
-
-    /// <summary>False when the drawer holds one element of <see cref="subItemWidth"/>, however many children the tab has.</summary>
-    public bool areChildrenOtherTabBarItems { get; set; } = true;
 
     private float RestingOffset => _tabBarScrollRect.OffsetOf(iconButton) - CatPickerTabBar.LeftPadding - RestingMargin;
 
@@ -157,17 +160,6 @@ public sealed class CatPickerTabBarItemOpenCloseController(
         _routine = IsLive ? Run(steps) : null;
     }
 
-    private void HoldBar(bool hold)
-    {
-        if (hold != _holdsBar)
-        {
-            _holdsBar = hold;
-            _tabBarScrollRect.StopMovement();
-            _tabBarScrollRect.Scrollable = !hold;
-            _tabBarScrollRect.Movement = hold ? ScrollMovement.Unrestricted : ScrollMovement.Elastic;
-        }
-    }
-
     // Once grown, the drawer keeps the width that its row of sub-tabs asks for rather than following the row: which sub-tabs
     // show only changes while the bar is disabled, and a disabled tab is collapsed, so the next expansion measures them anew.
     private IEnumerable<Wait> ExpandCoroutine()
@@ -208,26 +200,6 @@ public sealed class CatPickerTabBarItemOpenCloseController(
         _horizontalLayoutGroup.Active = false;
     }
 
-    private IEnumerable<Wait> NavigateScrollRectToItself()
-    {
-        while (_glideTime < GlideSeconds)
-        {
-            GlideTo(RestingOffset, GlideSeconds);
-            yield return Wait.Frame;
-        }
-    }
-
-    // A drawer before the tab folds up once the tab is chosen, which would carry the tab off to the left: the bar follows it.
-    private IEnumerable<Wait> StayUnderTheFinger()
-    {
-        var onScreen = _tabBarScrollRect.OffsetOf(iconButton) - _tabBarScrollRect.Offset;
-        for (var held = 0f; held < SettleSeconds; held += Clock.Delta)
-        {
-            _tabBarScrollRect.Offset = Math.Clamp(_tabBarScrollRect.OffsetOf(iconButton) - onScreen, 0, _tabBarScrollRect.Range);
-            yield return Wait.Frame;
-        }
-    }
-
     /// <summary>Takes this frame's step towards the width; false when it was there already.</summary>
     /// <remarks>A tab with no child categories moves at the rate of one: a drawer that holds a single element opens for such a
     /// tab too, and at a rate of none it would never get anywhere.</remarks>
@@ -236,24 +208,5 @@ public sealed class CatPickerTabBarItemOpenCloseController(
         var (before, step) = (WidthOf(node), Clock.Delta * ratePerChild * Math.Max(1, _viewModel.ChildCount));
         node.Wide(Math.Clamp(width, before - step, before + step));
         return before != width;
-    }
-
-    // The scroll update of an expansion, the glide home and the glide to the tab itself in one: they differ only in goal and time.
-    // Each step closes a growing share of what is left, which follows a goal that is itself on the move. The time goes on
-    // before the step rather than after it, so that the last step of a glide lands on its goal. A tab near the end rests as far
-    // left as the tabs after it allow, so that the bar neither shows blank space nor springs back once the drawer is open. A frame
-    // that covers no time takes no step, or the glide would go further the more of them came. An expansion glides on every frame
-    // without asking whether the bar needs it: a bar whose view is wider than a twentieth of its content can never be scrolled
-    // far enough for the glide to be skipped.
-    private void GlideTo(float offset, float seconds)
-    {
-        if (Clock.Delta <= 0)
-        {
-            return;
-        }
-
-        _glideTime += Clock.Delta;
-        var goal = Math.Clamp(offset, 0, _tabBarScrollRect.Range);
-        _tabBarScrollRect.Offset = float.Lerp(_tabBarScrollRect.Offset, goal, Math.Min(1, _glideTime / seconds));
     }
 }
