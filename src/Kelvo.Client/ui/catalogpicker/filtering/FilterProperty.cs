@@ -41,8 +41,8 @@ public sealed class FilterProperty
     // The parameters and the item limit are private and reached through the operations below, so that every change goes by
     // their rules (an empty list removes its parameter, a null limit is ignored); the three type tags are read-only, so that no
     // view can retag what the filter button counts.
-    private readonly Dictionary<string, object> filterParams = [];
-    private List<int> specificItemIds = [];
+    private readonly Dictionary<string, object> _filterParams = [];
+    private List<int> _specificItemIds = [];
 
     /// <summary>The kinds of value that count one choice per element on the filter button.</summary>
     public readonly Type shortType = typeof(List<short>);
@@ -51,11 +51,11 @@ public sealed class FilterProperty
 
     public readonly Type longType = typeof(List<long>);
 
-    private IEnumerable<string> PlayerKeys => filterParams.Keys.Except(ExcludeItemFiltersKey);
+    private IEnumerable<string> PlayerKeys => _filterParams.Keys.Except(ExcludeItemFiltersKey);
 
-    public Dictionary<string, object> GetFilterParams() => filterParams;
+    public Dictionary<string, object> GetFilterParams() => _filterParams;
 
-    public void AssignParam(string key, object value) => filterParams[key] = value;
+    public void AssignParam(string key, object value) => _filterParams[key] = value;
 
     /// <summary>An empty list removes the parameter.</summary>
     public void AssignListParam<T>(string key, List<T> list)
@@ -70,16 +70,16 @@ public sealed class FilterProperty
         }
     }
 
-    public void RemoveParam(string key) => filterParams.Remove(key);
+    public void RemoveParam(string key) => _filterParams.Remove(key);
 
-    public bool TryGetCurrentParam(string key, out object? value) => filterParams.TryGetValue(key, out value);
+    public bool TryGetCurrentParam(string key, out object? value) => _filterParams.TryGetValue(key, out value);
 
     /// <summary>Limits the catalogue to these items. The list is kept, and emptied when the limit is lifted.</summary>
-    public void AssignSpecificItemIds(List<int>? list) => specificItemIds = list ?? specificItemIds;
+    public void AssignSpecificItemIds(List<int>? list) => _specificItemIds = list ?? _specificItemIds;
 
-    public List<int> GetSpecificItemIds() => specificItemIds;
+    public List<int> GetSpecificItemIds() => _specificItemIds;
 
-    public void ClearSpecificItemIds() => specificItemIds.Clear();
+    public void ClearSpecificItemIds() => _specificItemIds.Clear();
 
     /// <summary>Drops what the player chose, and keeps the reserved parameters.</summary>
     public void ClearInteractableFilter()
@@ -91,13 +91,13 @@ public sealed class FilterProperty
 
     public void ResetProperty()
     {
-        filterParams.Clear();
+        _filterParams.Clear();
         ClearInteractableFilter();
     }
 
     /// <summary>The number on the filter button.</summary>
     public int GetActiveFilters() =>
-        PlayerKeys.Sum(key => ChoicesIn(filterParams[key]))
+        PlayerKeys.Sum(key => ChoicesIn(_filterParams[key]))
         + (filterOwnedStatus == FilterOwnedStatus.NONE ? 0 : 1)
         + (filterWornStatus == FilterWornStatus.NONE ? 0 : 1);
 

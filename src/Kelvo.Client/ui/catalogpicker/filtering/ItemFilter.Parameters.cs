@@ -67,7 +67,7 @@ public sealed partial class ItemFilter
         (FilterProperty.ALLOWED_CATEGORY_KEY, int[] ids) => BelowAny(ids),
         (FilterProperty.ASSET_FILTER, string schema) => HasAssetsFor(schema),
         _ when FilterProperty.ExcludeItemFiltersKey.Contains(name) => Nothing,
-        _ when itemsFieldsMapper.ReaderOf<DataRange>(name) is { } read => (in item) => Shares(read(item), value),
+        _ when _itemsFieldsMapper.ReaderOf<DataRange>(name) is { } read => (in item) => Shares(read(item), value),
         (_, List<short> ids) => FieldIn(name, ids),
         (_, List<int> ids) => FieldIn(name, ids),
         (_, List<long> ids) => FieldIn(name, ids),
@@ -78,11 +78,11 @@ public sealed partial class ItemFilter
     };
 
     private ItemReader<bool> FieldIn<T>(string name, List<T> values) =>
-        itemsFieldsMapper.ReaderOf<T>(name) is { } read ? (in item) => values.Contains(read(item)) : Nothing;
+        _itemsFieldsMapper.ReaderOf<T>(name) is { } read ? (in item) => values.Contains(read(item)) : Nothing;
 
     private ItemReader<bool> Below(int categoryId)
     {
-        HashSet<int> descendants = categoryId < 1 ? [] : [.. categoriesRepository.GetAllDescendant(categoryId)];
+        HashSet<int> descendants = categoryId < 1 ? [] : [.. _categoriesRepository.GetAllDescendant(categoryId)];
         return (in item) => IsItemInCategory(categoryId, descendants, item.CategoryId);
     }
 
@@ -91,9 +91,9 @@ public sealed partial class ItemFilter
     // reports the missing category.
     private ItemReader<bool> BelowAny(int[] categoryIds)
     {
-        var categories = binaryContainer.ItemCategories;
-        HashSet<int> allowed = [.. categoryIds, .. categoryIds.Where(categories.Has).SelectMany(categoriesRepository.GetAllDescendant)];
+        var categories = _binaryContainer.ItemCategories;
+        HashSet<int> allowed = [.. categoryIds, .. categoryIds.Where(categories.Has).SelectMany(_categoriesRepository.GetAllDescendant)];
         return (in item) => allowed.Contains(item.CategoryId)
-            || (!categories.Has(item.CategoryId) && categoriesRepository.GetAllRootCategoryId(item.CategoryId).Exists(allowed.Contains));
+            || (!categories.Has(item.CategoryId) && _categoriesRepository.GetAllRootCategoryId(item.CategoryId).Exists(allowed.Contains));
     }
 }

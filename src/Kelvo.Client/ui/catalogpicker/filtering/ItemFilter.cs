@@ -7,14 +7,14 @@ public sealed partial class ItemFilter
 {
     private const int EveryColour = 0;
 
-    private readonly BinaryData binaryContainer;
-    private readonly CategoriesRepository categoriesRepository;
-    private readonly FieldsMapper itemsFieldsMapper = new();
+    private readonly BinaryData _binaryContainer;
+    private readonly CategoriesRepository _categoriesRepository;
+    private readonly FieldsMapper _itemsFieldsMapper = new();
 
     public ItemFilter(BinaryData binaryContainer, CategoriesRepository categoriesRepository)
     {
-        (this.binaryContainer, this.categoriesRepository) = (binaryContainer, categoriesRepository);
-        itemsFieldsMapper.Initialized();
+        (_binaryContainer, _categoriesRepository) = (binaryContainer, categoriesRepository);
+        _itemsFieldsMapper.Initialized();
     }
 
     /// <summary>The entries that pass every setting, in the order of the item table.</summary>
@@ -23,7 +23,7 @@ public sealed partial class ItemFilter
         // The tests come first, as the category's descendants are worked out with them and an unknown category is reported
         // even when there are no items to test.
         var tests = TestsOf(filterProperty);
-        if (binaryContainer.Items.Count == 0)
+        if (_binaryContainer.Items.Count == 0)
         {
             return [];
         }
@@ -31,7 +31,7 @@ public sealed partial class ItemFilter
         var passed = Scan(tests);
         var entries = filterProperty.TryGetCurrentParam(FilterProperty.UNAVAILABLE_ITEMS_KEY, out var unavailable)
             ? ExpandHair(passed, unavailable as List<int[]> ?? [])
-            : passed.ConvertAll<int[]>(position => [binaryContainer.Items[position].Id]);
+            : passed.ConvertAll<int[]>(position => [_binaryContainer.Items[position].Id]);
 
         if (filterProperty.filterOwnedStatus != FilterOwnedStatus.NONE)
         {
@@ -51,11 +51,11 @@ public sealed partial class ItemFilter
 
     /// <summary>Whether the first record with that id is a model; an unknown id is none.</summary>
     public bool IsAModelId(int modelId) =>
-        categoriesRepository.ModelCategories.Contains(binaryContainer.GetItemById(modelId).CategoryId);
+        _categoriesRepository.ModelCategories.Contains(_binaryContainer.GetItemById(modelId).CategoryId);
 
     /// <summary>Two nulls when the record has no such field.</summary>
     public (object? Value, Type? Type) GetPropValue(in ItemStruct record, string name) =>
-        itemsFieldsMapper.Find(name) is { } field ? (field.GetValue(record), field.PropertyType) : default;
+        _itemsFieldsMapper.Find(name) is { } field ? (field.GetValue(record), field.PropertyType) : default;
 
     private static bool PassesAll(in ItemStruct item, ItemReader<bool>[] tests)
     {
@@ -109,7 +109,7 @@ public sealed partial class ItemFilter
     private List<int> Scan(ItemReader<bool>[] tests)
     {
         List<int> positions = [];
-        var items = binaryContainer.Items.Span;
+        var items = _binaryContainer.Items.Span;
         for (var position = 0; position < items.Length; position++)
         {
             if (PassesAll(items[position], tests))
@@ -124,11 +124,11 @@ public sealed partial class ItemFilter
     private List<int[]> ExpandHair(List<int> positions, List<int[]> unavailable)
     {
         CatalogLog.Info("[ItemVariation] Apply unavailable filter to catalog.");
-        HashSet<int> hairCategories = [.. categoriesRepository.HairCategories];
+        HashSet<int> hairCategories = [.. _categoriesRepository.HairCategories];
         List<int[]> expanded = new(positions.Count);
         foreach (var position in positions)
         {
-            ref readonly var item = ref binaryContainer.Items[position];
+            ref readonly var item = ref _binaryContainer.Items[position];
             if (!hairCategories.Contains(item.CategoryId))
             {
                 expanded.Add([item.Id]);
