@@ -3,6 +3,8 @@ using com.kelvo.popups;
 namespace com.kelvo.challenges;
 
 /// <summary>A requirement bonus won or lost. The results show it at the bottom, the dressing scene in the middle.</summary>
+/// <remarks>A positional record: its constructor takes the three members in their order, and they are read-only properties rather
+/// than fields, as nothing changes a toast's data once it is queued.</remarks>
 public sealed record BonusRequirementsPopupData(bool BonusWon, float BonusWonAmount, bool ShowOnBottom) : IPopupData
 {
     // Whoever shows the toast, it keeps the default priority of 0: none of them may queue it ahead of other popups.

@@ -15,4 +15,6 @@ public interface IChallengeRequirementsService
 }
 
 /// <summary>Whether the model is dressed enough to be photographed, and which parts of her are.</summary>
+/// <remarks>A positional record struct: its members are read-only properties rather than fields, as a test's answer is only read, and
+/// <c>default</c> or a construction without arguments gives all four false.</remarks>
 public readonly record struct HardRequirementStatus(bool Passed, bool IsTopCovered, bool IsShoesCovered, bool IsBottomCovered);

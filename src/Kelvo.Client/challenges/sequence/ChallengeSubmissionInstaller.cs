@@ -3,6 +3,8 @@ using com.kelvo.photoshoot;
 namespace com.kelvo.challenges;
 
 /// <summary>Keeps a <see cref="ChallengeSubmissionPresenter"/> for as long as the game scene lives.</summary>
+/// <remarks>The dressing scene is built in code, so the parts it holds come in through the constructor rather than as references
+/// set in a scene file.</remarks>
 public sealed class ChallengeSubmissionInstaller(
     ChallengeSubmissionSequenceView view,
     PhotoshootStateController stateController,

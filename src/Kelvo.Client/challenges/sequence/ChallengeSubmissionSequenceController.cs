@@ -83,6 +83,8 @@ public sealed class ChallengeSubmissionSequenceController(
     private void InitializeFlow(SubmissionSequenceData data)
     {
         submissionCamera.Render();
+
+        // The tutorial's result is shown before the look's picture has been uploaded, from a copy of this render.
         ChallengeResultsView.KeepRenderForTutorial(submissionCamera.photoshootTexture);
         UISignals.SUBMITTED_CHALLENGE.Dispatch(data.CurrentChallengeId);
         Sender.ScreenViewed();

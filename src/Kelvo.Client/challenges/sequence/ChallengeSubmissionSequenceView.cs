@@ -14,9 +14,10 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
     private const float RewardSeconds = 2.5f;
     private const float LastFlashScale = 8;
 
+    // The scene is built in code, so the flashes' timing is set here rather than in a scene file.
     private static readonly Flashes _flashSettings = new(
-        normalFlashes: [new(Duration: 0.09f, Delay: 0.15f), new(0.09f, 0.3f), new(0.09f, 0.14f)],
-        lastBigOne: new(Duration: 0.4f, Delay: 0.35f));
+        normalFlashes: [new(duration: 0.09f, delay: 0.15f), new(0.09f, 0.3f), new(0.09f, 0.14f)],
+        lastBigOne: new(duration: 0.4f, delay: 0.35f));
     private static readonly Rgba RewardBackground = Rgba.FromHex(0x808080);
 
     private static AutoFade Cover => AutoFade.Instance;
@@ -27,15 +28,15 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
         var (normalFlashes, lastBigOne) = (_flashSettings.normalFlashes, _flashSettings.lastBigOne);
         foreach (var (flash, glare) in normalFlashes.Take(3).Zip(_flashes))
         {
-            flashes.Interval(flash.Delay).Call(glare.Play).Append(Cover.FadeInOut(Rgba.White, flash.Duration, waitTime: 0));
+            flashes.Interval(flash.delay).Call(glare.Play).Append(Cover.FadeInOut(Rgba.White, flash.duration, waitTime: 0));
         }
 
-        return flashes.Interval(lastBigOne.Delay)
+        return flashes.Interval(lastBigOne.delay)
             // Each big flash starts clear, as the first one does, rather than at the full white that the last one ended on.
             .Call(() => (_lastFlash.Active, _lastFlash.Scale, _lastFlash.Alpha) = (true, Vector2.Zero, 0))
-            .Append(_lastFlash.TweenAlpha(1, lastBigOne.Duration))
-            .Join(_lastFlash.TweenScale(LastFlashScale, lastBigOne.Duration))
-            .Join(Cover.FadeIn(Rgba.White, CoverSeconds).Delayed(lastBigOne.Duration - CoverLead))
+            .Append(_lastFlash.TweenAlpha(1, lastBigOne.duration))
+            .Join(_lastFlash.TweenScale(LastFlashScale, lastBigOne.duration))
+            .Join(Cover.FadeIn(Rgba.White, CoverSeconds).Delayed(lastBigOne.duration - CoverLead))
             .Interval(WhiteHoldSeconds)
             .Call(() => _lastFlash.Active = false);
     }
@@ -102,7 +103,10 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
             .Append(topBar.HideToTop(topBar.SwitchToMainCamera));
     }
 
-    private sealed record Flash(float Duration, float Delay);
+    /// <summary>How long one flash lasts and how long it waits before it goes off, in seconds.</summary>
+    /// <remarks>It and <see cref="Flashes"/> are positional records: their members are read-only properties rather than fields, as
+    /// the timing is fixed when the view is built.</remarks>
+    private sealed record Flash(float duration, float delay);
 
     /// <summary>The timing of the three flashes and of the big one after them.</summary>
     private sealed record Flashes(Flash[] normalFlashes, Flash lastBigOne);

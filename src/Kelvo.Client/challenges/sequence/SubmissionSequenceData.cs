@@ -6,6 +6,8 @@ using com.kelvo.tasks;
 namespace com.kelvo.challenges;
 
 /// <summary>An accepted look and what follows from it. The tutorial's looks have no rewards.</summary>
+/// <remarks>This record and the two below are positional records: their members are read-only properties rather than fields, as
+/// each is built whole by the one that raises or shows it and only read after.</remarks>
 public sealed record SubmissionSequenceData(
     ChallengeEntry ChallengeEntry,
     int CurrentChallengeId,

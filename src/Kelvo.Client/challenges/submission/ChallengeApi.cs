@@ -4,6 +4,9 @@ using Newtonsoft.Json;
 namespace com.kelvo.challenges;
 
 /// <summary>A look as it is posted.</summary>
+/// <remarks>The engine offers no JSON utility of its own, so the backend's JSON writer writes it. Like <see cref="SubmitItem"/>, it is
+/// a positional record: its members are read-only properties rather than fields, which that writer writes under their names and in
+/// their declared order, as it would fields.</remarks>
 public sealed record SubmitChallengeEntry(int challengeId, SubmitItem[] items, bool useTutorialResultDelay);
 
 /// <summary>One item of a posted look. The server reads the variation of a hair item as its colour.</summary>

@@ -3,6 +3,8 @@ using com.kelvo.photoshoot;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>What one requirement chip shows.</summary>
+/// <remarks>Its members are properties rather than fields: what the chip names is read-only, set once from the requirement, and only
+/// its state and selection have setters, as the chips widget and the look change them.</remarks>
 public sealed class TappableRequirementData(
     int challengeId,
     short id,
@@ -40,6 +42,8 @@ public sealed class TappableRequirementData(
 }
 
 /// <summary>A challenge's chips in their order, and how many of its standard requirements are met.</summary>
+/// <remarks>Its members are properties rather than fields: the list itself is never replaced, and only following the look changes
+/// the count.</remarks>
 public sealed class TappableRequirementsDataList(List<TappableRequirementData> data, int achievedRequirements)
 {
     public List<TappableRequirementData> Data => data;

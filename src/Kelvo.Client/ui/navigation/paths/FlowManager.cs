@@ -1,6 +1,8 @@
 namespace com.kelvo.ui.navigation;
 
 /// <summary>Shows the first page, and then every page that somebody goes to.</summary>
+/// <remarks>The game scene is built in code, so the state manager and the base navigator come in through the constructor rather
+/// than as references set in a scene file.</remarks>
 public sealed class FlowManager(StateManager stateManager, UINavigator uiNavigator) : Component
 {
     private const float FirstPageDelay = 1;

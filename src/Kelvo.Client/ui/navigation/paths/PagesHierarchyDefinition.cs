@@ -8,6 +8,7 @@ public sealed class PagesHierarchyDefinition(HierarchyTreeNode hierarchy)
     public const char SEPARATOR = '/';
     public const string SEPARATOR_STR = "/";
 
+    // The stored tree is a JSON file among the game's resources, so its resource name carries the file's extension.
     private const string ResourceName = "PagesHierarchyDefinition.json";
 
     /// <summary>The tree that ships with the game, so that paths are known before any scene is.</summary>

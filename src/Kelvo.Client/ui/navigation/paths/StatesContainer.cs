@@ -3,7 +3,8 @@ namespace com.kelvo.ui.navigation;
 /// <summary>One state for each page of a page tree, in the tree's order.</summary>
 /// <remarks>
 /// The states are read off the tree when the container is made rather than kept in a file of their own: the two could then
-/// never disagree.
+/// never disagree. Its two members are properties whose setters are private, rather than fields: only reading the tree again
+/// replaces them.
 /// </remarks>
 public sealed class StatesContainer(PagesHierarchyDefinition hierarchyDefinition)
 {

@@ -1,6 +1,8 @@
 namespace com.kelvo.ui.navigation;
 
 /// <summary>A page's code with the path of its ancestors.</summary>
+/// <remarks>This record and the three below are positional records: their members are read-only properties rather than fields, as
+/// a page's path is made once, from the page tree or a typed path, and only read after.</remarks>
 public sealed record UIState(string Code, string Path)
 {
     public string GetFullPath() => Path.Length == 0 ? Code : Path + PagesHierarchyDefinition.SEPARATOR_STR + Code;
