@@ -5,27 +5,27 @@ namespace com.kelvo.ui.navigation;
 /// than as references set in a scene file.</remarks>
 public sealed class StateManager(StatesContainer statesContainer, FullPathUIState startingState) : Component
 {
-    private readonly Dictionary<string, State> states = [];
-    private StateFSM? fsm;
+    private readonly Dictionary<string, State> _states = [];
+    private StateFSM? _fsm;
 
-    public State? CurrentState => fsm?.currentState?.type;
+    public State? CurrentState => _fsm?.currentState?.type;
 
     protected override void OnCreated()
     {
         foreach (var state in statesContainer.States)
         {
             // Page codes are unique in a sound tree; a second one stops the table there, and the pages still open.
-            if (!states.TryAdd(state.Name, state))
+            if (!_states.TryAdd(state.Name, state))
             {
                 Log.Error($"The page \"{state.Name}\" is in the page tree twice.");
                 break;
             }
         }
 
-        fsm = new StateFSM([.. states.Values]);
-        if (states.Values.FirstOrDefault(state => state.GetFullPath() == startingState.fullPath) is { } start)
+        _fsm = new StateFSM([.. _states.Values]);
+        if (_states.Values.FirstOrDefault(state => state.GetFullPath() == startingState.fullPath) is { } start)
         {
-            fsm.SetCurrentState(fsm.GetState(start));
+            _fsm.SetCurrentState(_fsm.GetState(start));
         }
     }
 }
