@@ -63,6 +63,7 @@ public sealed class BrandsContainer : Component, IRecyclerSource
 
     public int GetNumberOfCells() => _data.Count;
 
+    // Every row is one chip high, and a chip is as high as the game's small buttons.
     public float GetCellViewSize(int dataIndex) => Space.SmallButtonHeight;
 
     // The recycler hands back the kind of cell it was asked for, a row is always given a list, and a chip reports itself, so a
