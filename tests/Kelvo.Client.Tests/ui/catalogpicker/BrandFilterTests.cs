@@ -120,6 +120,28 @@ public sealed class BrandFilterTests : ClientTest
     }
 
     [Fact]
+    public void AClearSwitchesOffAlsoTheBrandsOfRowsOutOfSight()
+    {
+        const string Last = "Zntwerp Atelier de Couture";
+        var brands = "ABCDEFGHIJKLMNOPQRSTUVWYZ".Select((initial, index) => Brand($"{initial}ntwerp Atelier de Couture", index)).ToList();
+        _brands.SetData(new FilterBrandsViewModel("Brands", brands), _selector);
+        Step(2);
+        _brands.OnLetterClicked('Z');
+        Step(2);
+        Tap(Last);
+        _brands.OnLetterClicked('A');
+        Step(2);
+        Assert.DoesNotContain(_brands.Node.Descendants(), node => node.Name == Last);
+
+        _brands.ClearFilters();
+        _brands.OnLetterClicked('Z');
+        Step(2);
+
+        var chip = _brands.Node.Descendants().First(node => node.Name == Last).Get<FilterOption>()!;
+        Assert.Equal((FilterOptionViewModel.States.InActive, false), (chip.state, brands[^1].IsActive));
+    }
+
+    [Fact]
     public void ABrandWiderThanTheScreenTakesARowOfItsOwn()
     {
         var wide = string.Concat(Enumerable.Repeat("Maison ", 12));

@@ -134,6 +134,42 @@ public sealed class BriefPictureTests : FileTest
         Assert.Equal([TappableRequirementData.States.Achieved, TappableRequirementData.States.Achieved], [tracked.State, untracked.State]);
     }
 
+    [Fact]
+    public void AfterAClearTheNextChallengeShowsItsOwnRequirementsInOrderAllUnmet()
+    {
+        static List<ChallengeRequirementJson> Asking(params short[] ids) =>
+            [.. ids.Select(id => new ChallengeRequirementJson { id = id, name = $"R{id}", quantity = 1, type = RequirementType.Standard })];
+        _brief.SetData(new CatalogBriefData { ChallengeId = 7, requirements = Asking(1, 2) });
+        _brief.TappableRequirementsWidget.GetViewModel()!.Data[0].State = TappableRequirementData.States.Achieved;
+
+        _brief.SetData(new CatalogBriefData { ChallengeId = 8, requirements = Asking(5, 3, 4) });
+        Assert.Equal([1, 2], _brief.TappableRequirementsWidget.GetViewModel()!.Data.Select(chip => (int)chip.ID));
+
+        _brief.Clear();
+        _brief.SetData(new CatalogBriefData { ChallengeId = 8, requirements = Asking(5, 3, 4) });
+
+        var chips = _brief.TappableRequirementsWidget.GetViewModel()!.Data;
+        Assert.Equal([(8, 5, "R5"), (8, 3, "R3"), (8, 4, "R4")], chips.Select(chip => (chip.ChallengeId, (int)chip.ID, chip.ItemName)));
+        Assert.All(chips, chip => Assert.Equal((TappableRequirementData.States.Idle, false), (chip.State, chip.Selected)));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ABriefShowsItsRequirementsAndRewardsOnlyWhenTheChallengeHasThem(bool hasRequirements, bool hasRewards)
+    {
+        _brief.SetData(new CatalogBriefData
+        {
+            ChallengeId = 7,
+            HasRewards = hasRewards,
+            requirements = hasRequirements ? [new ChallengeRequirementJson { id = 1, quantity = 1 }] : [],
+        });
+
+        Assert.Equal(
+            (hasRequirements, hasRewards),
+            (_brief.Node.Find("BriefRequirements")!.Active, _brief.Node.Find("BriefRewards")!.Active));
+    }
+
     private void HideAndShowTheBrief()
     {
         _brief.Node.Active = false;

@@ -128,5 +128,68 @@ public sealed class FilterOverlayTests : ClientTest
         Assert.Equal(["unowned applied", "unowned removed", "owned applied"], reported);
     }
 
+    [Fact]
+    public void OwnedThenUnownedThenUnownedAgainReportsEachChangeAndEndsWithNoOwnershipFilter()
+    {
+        List<string> reported = [];
+        AnalyticsSignals.Filters.FilterTapped.AddListener(data => reported.Add($"{data.BackendData["filter_subcategory"]} {data.action}"));
+        List<FilterOwnedStatus> toggled = [];
+        _overlay.ToggleOwn += toggled.Add;
+        var (owned, unowned) = (_overlay.Node.Find("FilterOwned")!, _overlay.Node.Find("FilterUnowned")!);
+
+        this.Tap(owned);
+        this.Tap(unowned);
+        this.Tap(unowned);
+
+        Assert.Equal(["owned applied", "owned removed", "unowned applied", "unowned removed"], reported);
+        Assert.Equal([FilterOwnedStatus.OWNED, FilterOwnedStatus.UNOWNED, FilterOwnedStatus.NONE], toggled);
+    }
+
+    [Fact]
+    public void AfterAClearTheClearButtonStaysHiddenUntilASettledChangeLeavesAFilterOn()
+    {
+        var clear = _overlay.Node.Find("ClearFilters")!;
+        _options[0].ToggleOn();
+        Run(0.6);
+        Assert.True(clear.Active);
+
+        _overlay.ClearButtonPressed();
+        Run(0.6);
+        Assert.False(clear.Active);
+
+        _options[1].ToggleOn();
+        Run(0.3);
+        Assert.False(clear.Active);
+        Run(0.3);
+        Assert.True(clear.Active);
+    }
+
+    [Theory]
+    [InlineData(true, "filter menu")]
+    [InlineData(false, "cat picker")]
+    public void AClearIsReportedWhereItWasMade(bool inOverlay, string location)
+    {
+        List<string> reported = [];
+        AnalyticsSignals.Filters.FilterClearTapped.AddListener(data => reported.Add(data.location));
+
+        _overlay.ClearFilters(isCallingInternally: inOverlay);
+
+        Assert.Equal([location], reported);
+    }
+
+    [Theory]
+    [InlineData(1, "1")]
+    [InlineData(99, "99")]
+    [InlineData(100, "99+")]
+    public void TheFilterCountShowsEveryNumberUpToNinetyNine(int active, string shown)
+    {
+        var pane = Stage.Add(new FilterPane(com.kelvo.ui.theme.Ui.Box("Chips")));
+
+        pane.ShowActiveFilters(active);
+
+        var badge = pane.Node.Find("FilterCount")!;
+        Assert.Equal((true, shown), (badge.Active, badge.Descendants().Select(node => node.Get<Label>()).OfType<Label>().Single().Text));
+    }
+
     private sealed class UnknownTab : FilterTabViewModel;
 }

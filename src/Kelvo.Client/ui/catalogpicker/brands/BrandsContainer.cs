@@ -63,10 +63,12 @@ public sealed class BrandsContainer : Component, IRecyclerSource
 
     public int GetNumberOfCells() => _data.Count;
 
+    // Every row is one chip high, and a chip is as high as the game's small buttons.
     public float GetCellViewSize(int dataIndex) => Space.SmallButtonHeight;
 
     // The recycler hands back the kind of cell it was asked for, a row is always given a list, and a chip reports itself, so a
-    // missing row, list or chip cannot come about here and there is nothing of the kind to log.
+    // missing row, list or chip cannot come about here and there is nothing of the kind to log. The recycler asks by the data's
+    // index alone and gives no index of the cell.
     public RecyclerCell GetCellView(Recycler recycler, int dataIndex)
     {
         var row = recycler.Take<BrandRow>().Named($"Row {dataIndex}");
@@ -87,7 +89,7 @@ public sealed class BrandsContainer : Component, IRecyclerSource
     /// <summary>The brands of one row.</summary>
     public sealed class BrandRowTileData : BaseTileData
     {
-        public List<FilterOptionViewModel> TextsModel { get; } = [];
+        public readonly List<FilterOptionViewModel> TextsModel = [];
     }
 
     private void OnItemClicked(FilterOption option)

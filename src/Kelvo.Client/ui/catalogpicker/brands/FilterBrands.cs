@@ -3,10 +3,14 @@ using com.kelvo.gamedata;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>The brands, and which of them are chosen.</summary>
+/// <remarks>
+/// The title, the type, the chosen ids and the event that reports them are those of the selection that every filter tab shares,
+/// so adding, removing and clearing a brand work as they do in any tab.
+/// </remarks>
 public sealed class FilterBrandsViewModel(string title, List<FilterOptionViewModel> filterOptions)
     : FilterSelection(title, FilterAttributeTypes.Brands)
 {
-    public List<FilterOptionViewModel> filterOptions { get; } = filterOptions;
+    public readonly List<FilterOptionViewModel> filterOptions = filterOptions;
 }
 
 /// <summary>The filter overlay's screen of brands, with an alphabet to jump through them.</summary>

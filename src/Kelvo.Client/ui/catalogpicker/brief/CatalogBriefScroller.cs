@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Scrolls the brief past its picture, or on to its requirements.</summary>
+/// <remarks>
+/// The brief that builds the page hands the page, its picture's area and its text's area over when it makes this scroller. Each
+/// kind of glide keeps its running tween rather than an id of it, so that it can stop the one it started.
+/// </remarks>
 public sealed class CatalogBriefScroller(ScrollView scroller, Node imageArea, Node nameAndDescription) : Component
 {
     private const float HideImageSeconds = 0.5f;
@@ -12,7 +16,7 @@ public sealed class CatalogBriefScroller(ScrollView scroller, Node imageArea, No
     public ScrollView Scroller => scroller;
 
     /// <summary>The bar that stays above the page while it scrolls.</summary>
-    public Node? topBar { get; set; }
+    public Node? topBar;
 
     public void AutoScrollToHideImage()
     {

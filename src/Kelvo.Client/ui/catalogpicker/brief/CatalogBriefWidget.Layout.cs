@@ -9,6 +9,8 @@ public sealed partial class CatalogBriefWidget
     private static readonly Vector2 SmallImage = new(201, 250);
     private static readonly Vector2 LargeImage = new(402, 500);
 
+    // The two pictures that show the challenge's image are this backdrop and the picture itself, and every change of the image
+    // sets both. The icons of the grow control and of the reward arrow are the game's own, open and closed.
     private readonly Picture _backdrop = Photo().Opacity(0.3f).Overlay();
     private readonly Picture _challengeImage = Photo().Named("BriefPicture");
     private readonly Picture _expandImage = Icon(Icons.Expand, 16);

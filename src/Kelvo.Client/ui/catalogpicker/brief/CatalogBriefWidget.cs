@@ -11,6 +11,8 @@ public sealed partial class CatalogBriefWidget : Component
 
     private CatalogBriefData _data = new();
     private TappableRequirementsDataList _tappableRequirementsDataList = new([], 0);
+    // The running resize stands for the mark of a resize under way: it is there exactly from the start of a resize to its end, or
+    // until hiding the brief stops it.
     private Tween? _resizing;
     private (int ChallengeId, string Path)? _requestedImage;
     private bool _isRewardSectionExpended = true;

@@ -16,6 +16,8 @@ public sealed partial class FilterOverlay : LegacyToastPopup
     private Tween? _settling;
     private int _activeFiltersAmount;
 
+    // The empty model that stands in until the picker hands its own over is heard as every model is, so that a clear made
+    // before then settles and reaches the picker like any other.
     public FilterOverlay() => _viewModel.OnFilterApplied = OnApplyFilter;
 
     public event Action<FilterProperty>? ApplyFilter;

@@ -5,11 +5,12 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>The overlay's sections, and the settings that they add up to.</summary>
 public sealed class FilterOverlayViewModel(List<FilterTabViewModel> tabViewModels)
 {
-    public Action<FilterProperty>? OnFilterApplied { get; set; }
+    public readonly FilterProperty filterProperty = new();
 
-    public FilterProperty filterProperty { get; } = new();
+    public readonly List<FilterTabViewModel> tabViewModels = tabViewModels;
 
-    public List<FilterTabViewModel> tabViewModels { get; } = tabViewModels;
+    /// <summary>The one listener, which the overlay sets when it builds itself from the model.</summary>
+    public Action<FilterProperty>? OnFilterApplied;
 
     public FilterWornStatus CurrentWornStatus => filterProperty.filterWornStatus;
 

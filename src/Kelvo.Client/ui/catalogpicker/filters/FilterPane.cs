@@ -17,6 +17,7 @@ public sealed class FilterPane(IElement chips) : Component
     public event Action? OnClickedFilter;
 
     /// <summary>The filter button's width; it is as high as the strip.</summary>
+    /// <remarks>Given only as the pane is made, since the button is sized from it when the pane builds itself.</remarks>
     public float _preferredFilterButtonWidth { get; init; } = 41.75f;
 
     // Relayed by the tab bar to whoever listens there. The worn and owned filters are toggled in the filter overlay, so no

@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>Two pills of which one or neither is on.</summary>
+/// <remarks>
+/// A pill is drawn rather than pictured: the one that is on is filled dark under a white title, the other is white under a dark
+/// title, so no active and inactive pictures are kept.
+/// </remarks>
 public sealed class FilterToggleOption(string firstTitle, string secondTitle) : Component
 {
     private readonly Label _firstOptionTitle = Label(Font.Small, firstTitle);
@@ -17,6 +21,7 @@ public sealed class FilterToggleOption(string firstTitle, string secondTitle) : 
 
     public event Action<States>? OnToggle;
 
+    /// <summary>Changed only through the toggle's own methods, each of which shows the state it sets.</summary>
     public States state { get; private set; } = States.None;
 
     public void ToggleFirstButton(bool preventCallback) =>

@@ -6,9 +6,10 @@ namespace com.kelvo.ui.catalogpicker;
 public sealed class ItemCategoryNameRetreiver : Component
 {
     /// <summary>Categories too broad to be worth a filter of their own.</summary>
-    public List<string> disregardCategoryNames { get; } = ["Clothing"];
+    public readonly List<string> disregardCategoryNames = ["Clothing"];
 
     /// <summary>The text that a range of the game data holds; empty for an empty range.</summary>
+    /// <remarks>Static, as it reads nothing of the component.</remarks>
     public static string GetStringContent(DataRange choice) => choice.GetStringDataSafe();
 
     /// <summary>Does nothing: the tab bar decides by itself which category tabs a challenge shows.</summary>
