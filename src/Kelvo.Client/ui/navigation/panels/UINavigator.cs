@@ -47,6 +47,7 @@ public sealed partial class UINavigator(NavigationTypes navigationType, params S
         init => CurrentPanelCode = field = value;
     } = "";
 
+    // The current and the next code are properties so that only the navigation code, the executors among it, sets them.
     public string CurrentPanelCode { get; internal set; } = "";
 
     /// <summary>The child that is sliding in, or slid in last.</summary>
