@@ -7,8 +7,8 @@ namespace com.kelvo.challenges;
 /// than fields, as nothing changes a toast's data once it is queued.</remarks>
 public sealed record BonusRequirementsPopupData(bool BonusWon, float BonusWonAmount, bool ShowOnBottom) : IPopupData
 {
-    // Whoever shows the toast, it keeps the default priority of 0: none of them may queue it ahead of other popups.
-    public int Priority => 0;
+    /// <summary>Left at 0 unless the feature that shows the toast sets it.</summary>
+    public int Priority { get; init; }
 
     public bool IsInstantiable => true;
 

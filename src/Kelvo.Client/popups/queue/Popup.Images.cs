@@ -7,7 +7,7 @@ public abstract partial class Popup : IFileRequest
     private readonly List<Texture> _textures = [];
 
     /// <summary>Told the request path and the picture, which lasts as long as the popup.</summary>
-    public Action<string, Sprite>? OnImageDownloaded { get; set; }
+    public Action<string, Sprite>? OnImageDownloaded;
 
     public void DownloadImage(string? path) => DownloadImage(path, path);
 

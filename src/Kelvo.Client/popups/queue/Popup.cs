@@ -14,15 +14,14 @@ public abstract partial class Popup : Component
     protected float _backgroundAlpha = Palette.Dim.A;
     protected IPopupData? _data;
 
-    // The callbacks are settable properties rather than open fields, which the client leaves to records read from JSON;
-    // handlers are added and removed with += and -= all the same.
-    public Action? OnShowFinished { get; set; }
+    public Action? OnShowFinished;
 
-    public Action? OnHideStarted { get; set; }
+    public Action? OnHideStarted;
 
-    public Action? OnHideFinished { get; set; }
+    public Action? OnHideFinished;
 
     /// <summary>True from the start of hiding until the next showing.</summary>
+    /// <remarks>A property, so that only the popup itself changes it; everything else only reads it.</remarks>
     public bool IsHiding { get; protected set; }
 
     // The overridable members stand in their contract's order: the file callbacks, then the showing and the hiding.

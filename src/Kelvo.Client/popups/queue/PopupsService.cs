@@ -8,6 +8,7 @@ public sealed class PopupsService : IPopupsService
     private bool _isBlocked;
     private bool _showing;
 
+    // The three signals are properties because the service's interface names them, and an interface holds no fields.
     public Signal<IPopupData> OnPopupReadyToShow { get; } = new();
 
     public Signal<IPopupData> OnPopupReadyToHide { get; } = new();

@@ -5,7 +5,8 @@ namespace com.kelvo.rewards;
 /// <summary>What both announcements of earned stars tell the popups service.</summary>
 public abstract class StarsEarnedPopupData : IPopupData, IAnalyticsTrackable
 {
-    public int Priority => 0;
+    /// <summary>Left at 0 unless the feature that shows the popup sets it.</summary>
+    public int Priority { get; init; }
 
     public bool IsInstantiable => true;
 

@@ -5,6 +5,7 @@ namespace com.kelvo.ui.navigation;
 /// <summary>Scrolls one long page to the section that stands for the child.</summary>
 public sealed class ScrollTabUINavigatorExecutor : UINavigationExecutor
 {
+    /// <summary>Given where the scene is built in code, in place of a field that an editor would fill.</summary>
     public ScrollTabNavigation? storeNavigator { get; init; }
 
     public override Task DoPanelTransition(

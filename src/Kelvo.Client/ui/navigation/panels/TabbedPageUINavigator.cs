@@ -5,6 +5,7 @@ namespace com.kelvo.ui.navigation;
 /// <summary>Slides between pages that a tab bar chooses and follows.</summary>
 public sealed class TabbedPageUINavigator : PageUINavigator
 {
+    /// <summary>Given where the scene is built in code, as the slide's settings are.</summary>
     public TabBar? tabBar { get; init; }
 
     /// <summary>False for tabs inside a page, which the top bar must not take for the main menu's.</summary>

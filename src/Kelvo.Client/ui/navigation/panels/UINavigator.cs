@@ -1,6 +1,11 @@
 namespace com.kelvo.ui.navigation;
 
 /// <summary>A panel of the page tree: it shows one of its children at a time, or is a page itself when it has none.</summary>
+/// <remarks>
+/// The scene is built in code, so its type and its screens are arguments of the one who makes it, in place of fields that an
+/// editor would fill; with no editor there is no reset or check of the component either, which would set the current child and
+/// settle the executor again.
+/// </remarks>
 public sealed partial class UINavigator(NavigationTypes navigationType, params SerializableIdNavigatorTuple[] screens)
     : Component, IUINavigator
 {
@@ -42,6 +47,7 @@ public sealed partial class UINavigator(NavigationTypes navigationType, params S
         init => CurrentPanelCode = field = value;
     } = "";
 
+    // The current and the next code are properties so that only the navigation code, the executors among it, sets them.
     public string CurrentPanelCode { get; internal set; } = "";
 
     /// <summary>The child that is sliding in, or slid in last.</summary>

@@ -59,6 +59,7 @@ public sealed partial class TopNavController
         NavigationUtils.GoTo(
             Store, CurrentPage == BrandedChapter ? JsonConvert.SerializeObject(new StoreNavigationData { hideTabBar = true }) : null);
 
+    // The profile and inbox handlers are static, as they read nothing of the controller.
     public static void OnProfileButtonClicked() => NavigationUtils.GoTo(ProfileLandingPage, GlobalPlayer.Instance.PlayerId);
 
     public static void OnInboxButtonClicked()

@@ -15,6 +15,9 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 
     private readonly IFashionStatusService? _fashionStatusService = ServiceLocator.Get<IFashionStatusService>();
 
+    // Made with the controller rather than at its start: the pages come from the built-in page tree, which is there before
+    // any scene, and the controller hears page changes from when it is enabled, before it starts, so the data of such a change
+    // is kept instead of being wiped by a table made afterwards.
     private readonly Dictionary<string, StateStruct> pathsByName = PathsByName(StatesContainer.BuiltIn.States);
 
     private InboxService? _inbox;

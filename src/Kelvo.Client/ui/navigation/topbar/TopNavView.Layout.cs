@@ -9,6 +9,9 @@ public sealed partial class TopNavView
     private const float ButtonWidth = 36;
     private const float BadgeSize = 36;
 
+    // No reference to the bar row is kept: its height is the constant that it is built with, which MarginTop reads. The inbox
+    // and the tasks buttons are kept by their slots, which are what shows and hides: the inbox's slot also holds its unread
+    // marker and is what the tutorial points at, and the tasks button is whatever the scene makes of it.
     private SafeAreaPadding _safeAreaTop;
     private Node _backButtonAndProfileContainer;
     private Button _backButton;
