@@ -4,6 +4,7 @@ using com.kelvo.gamedata;
 using com.kelvo.gamedata.data;
 using com.kelvo.narrative;
 using com.kelvo.popups;
+using com.kelvo.rewards;
 using com.kelvo.social;
 using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
@@ -35,6 +36,38 @@ public sealed class TermsTests : AppTest
         Configure(GameConfigData.TERMS_AND_CONIDTIONS_VERSION, published);
 
         Assert.Equal(due, _terms.CanShowPopup(GameData.Config).show);
+    }
+
+    // Accepted version, adverts on, an age already stored: whether the step is due at version 3, and whether its popup asks the age.
+    [Theory]
+    [InlineData(0, true, false, true, true)]
+    [InlineData(2, false, false, true, false)]
+    [InlineData(3, true, false, true, true)]
+    [InlineData(3, false, false, false, false)]
+    [InlineData(0, true, true, true, true)]
+    [InlineData(2, true, true, true, false)]
+    public void AnAgeIsAskedWhereAdvertsAreOfferedAndNoneIsKnownOrNothingIsAcceptedYet(
+        int accepted, bool adverts, bool ageStored, bool due, bool asksAge)
+    {
+        Player.playerProfile.acceptedTermsVersion = accepted;
+        Configure(GameConfigData.TERMS_AND_CONIDTIONS_VERSION, 3);
+        if (adverts)
+        {
+            Configure("FEATURE_ENABLE_ADS", "1.0.0");
+        }
+
+        ServiceLocator.Register<IAdsMonetizationService>(new AdsMonetizationService());
+        if (ageStored)
+        {
+            _ages.SetUserAgeData(30);
+        }
+
+        Assert.Equal((due, due ? 3 : -1), _terms.CanShowPopup(GameData.Config));
+        _terms.ShowPopup(3);
+        Run(1);
+
+        Assert.Equal(asksAge, Stage.FindAll<TermsConditionsAgePopup>().Any());
+        Assert.Equal(!asksAge, Stage.FindAll<TermsConditionMainPopup>().Any());
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed partial class AppStartup
     private void CompleteLoadingBar()
     {
         progressBarroutine?.Stop();
-        var step = _processTypes[Math.Min(counter, _processTypes.Length - 1)];
-        _loadingProgressService.ProgressToFinalProcess(step, shouldAnimate: true, shouldCompletePrevStep: false);
+        counter = Math.Clamp(counter, 0, _processTypes.Length - 1);
+        _loadingProgressService.ProgressToFinalProcess(_processTypes[counter], shouldAnimate: true, shouldCompletePrevStep: false);
     }
 }

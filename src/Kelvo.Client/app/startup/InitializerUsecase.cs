@@ -32,6 +32,7 @@ public sealed partial class InitializerUsecase
 
     private static SimpleBenchmark Timings => SimpleBenchmark.instance;
 
+    // Static: it uses nothing of an initializer, so whoever wants to end the game needs none at hand.
     public static void Quit()
     {
         KelvoLogger.LogError(KelvoLoggerFeatureTypes.Startup, "InitializerUsecase::Quit!");

@@ -15,6 +15,8 @@ public sealed class TermsConditionService : ITermsGate, IDisposable
     private const int EarliestBirthYear = 1900;
     private const int FirstBirthYearInSight = 1995;
 
+    // Each popup starts a new one; this first one, made with the service, keeps the field from ever being empty, so that a wait
+    // for the acceptance before any popup waits rather than fails.
     private TaskCompletionSource<bool> _acceptanceResult = new();
     private int _currentServerLegalVersion;
 
