@@ -27,6 +27,8 @@ public sealed partial class VideoComponent : Component
         _watchAgainButtonText.Text = data.WatchAgainCta.IsNullOrEmpty() ? LocalizedTexts.WATCH_AGAIN_BUTTON : data.WatchAgainCta;
         Reset();
         Fade(_mainCanvasGroup, visible: true);
+        // The spinner shows before preparing starts rather than after: were the player to report at once, it would hide a
+        // spinner already there instead of one shown after it and never hidden.
         _loadingUI.ShowLoadingUI();
         _download = new DownloadRequest(data.VideoUrl) { StallRetries = StallRetries };
         _videoPlayer.Prepare(Fetch(_download));
