@@ -11,6 +11,8 @@ public sealed class GenericPageNavigator(params IElement[] pages) : Component
 
     public Node container => _strip.Container;
 
+    // Its settings are given where it is made, as properties that take them once: nothing edits them while the game runs.
+
     /// <summary>Whether it shows dots of its own.</summary>
     public bool showButtons { get; init; } = true;
 

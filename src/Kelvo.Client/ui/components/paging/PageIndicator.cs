@@ -5,6 +5,7 @@ public sealed class PageIndicator(GenericPageNavigator genericPageNavigator) : C
 {
     private Shape[] _pageIndicators = [];
 
+    // Its colours are given where it is made, as properties that take them once: nothing edits them while the game runs.
     public Rgba selectedColor { get; init; } = Palette.Ink;
 
     public Rgba notSelectedColor { get; init; } = Palette.Hairline;

@@ -6,6 +6,8 @@ public abstract class PageNavigator<T1, T2>(Func<T1> itemTemplate) : GenericList
 {
     private readonly PageStrip _strip = new();
 
+    // Its settings are given where it is made, as properties that take them once: nothing edits them while the game runs.
+
     /// <summary>The page that the scene means to open first; the row starts on the first page whatever it says.</summary>
     public int startPage { get; init; }
 

@@ -98,6 +98,7 @@ internal sealed class PageStrip
         foreach (var (page, dot) in _buttonsContainer.Children.Index())
         {
             dot.Active = page < pageCount;
+            // The dot's own opacity stands for its colour's alpha: a dot is one plain fill, so the two look the same.
             dot.Alpha = page == -CurrentIndex ? 1 : OtherDotAlpha;
         }
     }

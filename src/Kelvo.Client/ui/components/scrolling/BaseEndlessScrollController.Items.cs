@@ -5,6 +5,7 @@ public abstract partial class BaseEndlessScrollController
 {
     /// <summary>Where an item for the start waits, unseen, for its content to settle, so that its size is true when it enters.</summary>
     /// <remarks>
+    /// The controller makes it with itself, so a list always has one and never has to do without its start items' wait.
     /// It waits over the view, drawn clear and letting every touch through, rather than beside the list: the view's mask
     /// would hide it there just the same, and over the view it needs no place worked out from the list's size.
     /// </remarks>

@@ -43,6 +43,9 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
 
     private Node container => scrollRect.Content;
 
+    // The line and the sizing are not kept in fields either: the content sizes itself to its items along the axis, so it
+    // needs no fitter, and its line is the one set-up left on it, looked up where it is needed.
+
     private float ContentLengths => IsHorizontal ? scrollRect.ContainerToViewportWidthRatio : scrollRect.ContainerToViewportHeightRatio;
 
     // The scroll view itself anchors its content at the start and sizes it to its items along the axis. The stage settles
@@ -102,6 +105,8 @@ public abstract partial class BaseEndlessScrollController(EndlessScrollView scro
         }
     }
 
+    // The engine's line has one flag for growing its children and one for counting their scale, each for both directions,
+    // so each pair of settings is copied as that one flag.
     private static void CopySettings(LineLayout from, LineLayout to)
     {
         (to.Padding, to.Gap, to.Reverse) = (from.Padding, from.Gap, from.Reverse);

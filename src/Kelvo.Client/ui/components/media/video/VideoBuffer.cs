@@ -6,6 +6,8 @@ public sealed class VideoBuffer(VideoPlayer videoPlayer) : Component
     private double lastTimePlayed;
     private bool _lastBufferState;
 
+    // The two signals are made with the watcher and never replaced, so raising one that nobody hears does nothing.
+
     /// <summary>Raised when a stalled video moves again.</summary>
     public Signal OnVideoBuffered { get; } = new();
 

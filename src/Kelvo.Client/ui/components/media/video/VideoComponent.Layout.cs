@@ -17,6 +17,7 @@ public sealed partial class VideoComponent
     private VideoBuffer _videoBuffer;
 
     /// <summary>The whole player, which fades in and out as one.</summary>
+    /// <remarks>It is the component's own node, so it is read from there rather than kept beside it.</remarks>
     private Node _mainCanvasGroup => Node;
 
     private Button _screenButton;

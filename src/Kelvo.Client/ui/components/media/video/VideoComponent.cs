@@ -13,8 +13,7 @@ public sealed partial class VideoComponent : Component
     private const int StallRetries = 5;
 
     private DownloadRequest? _download;
-
-    public bool isFinished { get; private set; }
+    private bool isFinished;
 
     public void ShowVideo(VideoData? data)
     {
@@ -28,6 +27,8 @@ public sealed partial class VideoComponent : Component
         _watchAgainButtonText.Text = data.WatchAgainCta.IsNullOrEmpty() ? LocalizedTexts.WATCH_AGAIN_BUTTON : data.WatchAgainCta;
         Reset();
         Fade(_mainCanvasGroup, visible: true);
+        // The spinner shows before preparing starts rather than after: were the player to report at once, it would hide a
+        // spinner already there instead of one shown after it and never hidden.
         _loadingUI.ShowLoadingUI();
         _download = new DownloadRequest(data.VideoUrl) { StallRetries = StallRetries };
         _videoPlayer.Prepare(Fetch(_download));
@@ -143,7 +144,9 @@ public sealed partial class VideoComponent : Component
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Video, "Video prepared completed.");
         _loadingUI.HideLoadingUI();
 
-        // The player fits the picture into its node itself, keeping its proportions, so no measures are set here.
+        // The player fits the picture into its node itself, keeping its proportions, so no measures are set here. The rotate
+        // icon was set to zoom-in when the player was reset for this video, so a turn made while it prepared keeps the icon
+        // that goes with it.
         _zoomButton.SetActive(_videoPlayer.VideoSize.Y < _videoPlayer.VideoSize.X);
         _componentCanvas.BlocksInput = true;
         Fade(_componentCanvas, visible: true).OnComplete(() =>
@@ -197,6 +200,8 @@ public sealed partial class VideoComponent : Component
 
     private void ShowDecorations(bool shown) => _shineRect.Node.Active = _sparkleRect.Node.Active = shown;
 
+    // The engine's player draws its frames into its own node, so there is no render texture to release or size: stopping
+    // lets go of the frames it holds.
     private void Reset()
     {
         _videoPlayer.Stop();

@@ -7,7 +7,8 @@ public sealed class ViderInjector : Component
 {
     private VideoPresenter? _presenter;
 
-    public VideoMainView mainView { get; } = new();
+    // The injector makes its own view: the player's layer is there for it alone, and is put in the scene with it.
+    private readonly VideoMainView mainView = new();
 
     protected override Node Build() => mainView.Node;
 
