@@ -24,9 +24,9 @@ public abstract class LegacyPopup : Component, ILegacyPopup
 
     public virtual Signal Closed { get; } = new();
 
-    public Action? BeforeOpening { get; set; }
+    public Action? BeforeOpening;
 
-    public Action? BeforeClosing { get; set; }
+    public Action? BeforeClosing;
 
     public bool IsOpening() => _phase == PopupPhase.Opening;
 

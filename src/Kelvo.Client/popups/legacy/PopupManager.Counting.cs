@@ -13,7 +13,7 @@ public sealed partial class PopupManager
     private int _queuedDialogsUp;
     private int _queuedPopupsUp;
 
-    public Signal OnOpenPopupCountUpdate { get; } = new();
+    public readonly Signal OnOpenPopupCountUpdate = new();
 
     /// <summary>Queued popups do not count.</summary>
     public bool HasOpenPopups()
@@ -62,6 +62,10 @@ public sealed partial class PopupManager
     }
 
     /// <summary>The scene's one view of a class, made on first use and brought over the other popups.</summary>
+    /// <remarks>
+    /// These views are not placed in the scene beforehand, as the engine's scenes are built by code: each is built under the
+    /// container the first time it is asked for, as the fashion-fund view is in any case, and kept for the scene's life.
+    /// </remarks>
     public T Shared<T>() where T : Component, new()
     {
         if (_sharedViews.GetValueOrDefault(typeof(T)) is not T { IsDestroyed: false } view)

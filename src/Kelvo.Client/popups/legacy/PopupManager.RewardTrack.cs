@@ -19,7 +19,10 @@ public sealed partial class PopupManager
         popup.Show();
     }
 
-    /// <param name="ownedAlready">The player had the piece before, and the claim paid its price instead.</param>
+    /// <param name="ownedAlready">
+    /// The player had the piece before, and the claim paid its price instead. The reward track passes both this and
+    /// <paramref name="onClosed"/>, to show the price paid once the piece has gone.
+    /// </param>
     /// <param name="onClosed">Told when the reward has flown out of sight.</param>
     public void ShowSingleRewardScreenView(RewardItemData data, bool ownedAlready = false, Action? onClosed = null)
     {

@@ -62,6 +62,9 @@ public sealed partial class PopupManager
         RewardPopupParticleDestinationData? destinationData = null) =>
         ShowRewardPopup(displayText, new CurrencyValues(type, count), showShadow, onShow, onDismiss, isVIPPass, destinationData);
 
+    /// <param name="sequenceCompleted">
+    /// Told when the last popup has gone, as the currency form tells it: the store shows the bought pieces after the sequence.
+    /// </param>
     public void ShowRewardPopupsInSequence(
         StoreProduct product, ClaimType claimType, bool showShadow = false, bool isVIPPass = false, Action? sequenceCompleted = null) =>
         CountedSequences().ShowRewardPopupsInSequence(product, claimType, showShadow, isVIPPass, sequenceCompleted);

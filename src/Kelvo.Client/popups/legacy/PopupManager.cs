@@ -15,15 +15,20 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
     private readonly List<ILegacyPopup> _openPopups = [];
 
     /// <summary>The game scene's manager; null in any other scene.</summary>
+    /// <remarks>A property with a private setter, so that only the manager makes itself the instance or lets it go.</remarks>
     public static PopupManager Instance { get; private set; } = null!;
 
     /// <summary>Where the popups of both systems hang, so that they share one place in the drawing order.</summary>
     public Node Container => Node;
 
     /// <summary>The out-of-currency popups, of which the feature's switch picks one.</summary>
-    public Func<LegacyPopup>? OldOOCPopup { get; set; }
+    /// <remarks>
+    /// Set by the game scene once it has made the manager. Bare templates rather than kind-and-template pairs: their kind is
+    /// always <see cref="PopupTypes.OutOfCurrency"/>, and the switch, not the binding, decides which is opened.
+    /// </remarks>
+    public Func<LegacyPopup>? OldOOCPopup;
 
-    public Func<LegacyPopup>? NewOOCPopup { get; set; }
+    public Func<LegacyPopup>? NewOOCPopup;
 
     private static Task WhenAllowed => _popupBlocker?.Task ?? Task.CompletedTask;
 
@@ -59,6 +64,7 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
 
         var popup = Instantiate(template, priority);
 
+        // Listed before its opening starts, which looks for it in the list: one dropped from it while it waited stays closed.
         // One that closes itself is no longer open either; kept in the list, it would hold up whoever waits for none to be open.
         popup.Closed.AddListener(() => Drop(popup));
         _openPopups.Add(popup);
@@ -181,5 +187,6 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
     }
 
     /// <summary>Binds a kind of popup to the way it is made.</summary>
+    /// <remarks>The engine copies no objects, so the template is the code that builds the popup.</remarks>
     public sealed record PopupTypePrefab(PopupTypes Type, Func<LegacyPopup> Prefab);
 }

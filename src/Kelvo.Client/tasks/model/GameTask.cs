@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 namespace com.kelvo.tasks;
 
 /// <summary>One entry of the player's task list, built from a server task and its definition.</summary>
-/// <remarks>Its fields are properties, as in every tile record of the lists; the log text writes them as it would fields.</remarks>
+/// <remarks>Its own members are properties; the log text writes them as it would fields.</remarks>
 public class GameTask : BaseTileData
 {
     public enum GameRewardType

@@ -1,7 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>The data of one tile of a recycled list, with the sizes between which the tile may fold.</summary>
-/// <remarks>Its values are public properties, as the client's data types keep theirs; they read and write as fields would.</remarks>
+/// <remarks>
+/// Its values are public properties, not fields, as the records built on it keep theirs: the home feed's challenge card and
+/// the reward tile give their base's form as the reason for their own. They read and write as fields would.
+/// </remarks>
 public class BaseTileData
 {
     public bool isCollapsing { get; set; }

@@ -21,7 +21,8 @@ public abstract class GenericList : Component
     /// <summary>Switches a widget off, keeping it for reuse, and moves on to the next.</summary>
     /// <remarks>
     /// The widget stays in the list, so <paramref name="beforeRemoving"/> is not called: a widget that is only switched
-    /// off keeps its subscriptions, and the next refresh releases them with every other widget's.
+    /// off keeps its subscriptions, and the next refresh releases them with every other widget's. The callback may be left
+    /// out, as the container form, which has none to pass, does.
     /// </remarks>
     public static void DestroyOrDisableSafely<T>(IReadOnlyList<T> widgets, ref int index, Action<T>? beforeRemoving = null)
         where T : IElement => widgets[index++].Node.Active = false;
@@ -36,7 +37,6 @@ public abstract class GenericList : Component
 /// <typeparam name="T2">The model.</typeparam>
 /// <remarks>
 /// The item template is given at construction, as the code that builds a widget (see <see cref="GenericList.InstantiateSafely"/>).
-/// The container and the widgets are properties that only the list and its derived lists reach, as its fields would be.
 /// </remarks>
 public abstract class GenericList<T1, T2>(Func<T1> itemTemplate) : GenericList
     where T1 : GenericListItem<T2>
@@ -49,9 +49,10 @@ public abstract class GenericList<T1, T2>(Func<T1> itemTemplate) : GenericList
     // exists: a list refreshes when it becomes active and on every SetData.
 
     /// <summary>The parent of the widgets: the list's own node unless its layout names another.</summary>
+    /// <remarks>A property, not a field: the list's node, its default, exists only once the list is built.</remarks>
     protected Node container { get => field ?? Node; set; }
 
-    protected List<T1> itemUiObjects { get; } = [];
+    protected readonly List<T1> itemUiObjects = [];
 
     /// <summary>The models, which each list keeps for itself.</summary>
     protected abstract List<T2> itemUiModels { get; set; }

@@ -98,9 +98,9 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
     /// Covers the screen, holds, and uncovers it. Here the times and actions speak of the screen going out and coming in.
     /// </summary>
     /// <param name="fadeInDelay">Taken for symmetry and not used: the interval alone parts the two fades.</param>
-    /// <param name="onFadeOutStarted">Run as the cover starts to come up. The four actions are named as every parameter is.</param>
-    /// <param name="onFadeOutCompleted">Run once the screen is covered, before the interval.</param>
-    /// <param name="onFadeInStarted">Run after the interval, as the cover starts to go.</param>
+    /// <param name="OnFadeOutStarted">Run as the cover starts to come up.</param>
+    /// <param name="OnFadeOutCompleted">Run once the screen is covered, before the interval.</param>
+    /// <param name="OnFadeInStarted">Run after the interval, as the cover starts to go.</param>
     public void FadeOutAndInWithInterval(
         float fadeOutTime,
         float fadeInTime,
@@ -108,24 +108,24 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
         Rgba color,
         float fadeOutDelay = 0,
         float fadeInDelay = 0,
-        Action? onFadeOutStarted = null,
-        Action? onFadeOutCompleted = null,
-        Action? onFadeInStarted = null,
+        Action? OnFadeOutStarted = null,
+        Action? OnFadeOutCompleted = null,
+        Action? OnFadeInStarted = null,
         Action? onComplete = null)
     {
         _main.Color = color;
         this.WaitForSeconds(fadeOutDelay, () =>
         {
-            onFadeOutStarted?.Invoke();
+            OnFadeOutStarted?.Invoke();
             FadeIn(fadeOutTime, Hold, ignoreIfInProcess: true);
         });
 
         void Hold()
         {
-            onFadeOutCompleted?.Invoke();
+            OnFadeOutCompleted?.Invoke();
             this.WaitForSeconds(interval, () =>
             {
-                onFadeInStarted?.Invoke();
+                OnFadeInStarted?.Invoke();
                 FadeOut(fadeInTime, onComplete, ignoreIfInProcess: true);
             });
         }
