@@ -16,76 +16,72 @@ public enum ClaimRewardTypes
 }
 
 /// <summary>A reward as its tile shows it.</summary>
-/// <remarks>
-/// Its values are public properties rather than plain fields, as its base's are; they read, write and form its text as fields
-/// would.
-/// </remarks>
 public sealed class RewardItemData : BaseTileData
 {
-    public ClaimRewardTypes Type { get; set; }
+    public ClaimRewardTypes Type;
 
-    public CatalogItemTypes CatalogType { get; set; }
+    public CatalogItemTypes CatalogType;
 
-    public RewardTrackItemState State { get; set; }
+    public RewardTrackItemState State;
 
     /// <summary>The price or amount shown beside <see cref="Currency"/>.</summary>
-    public int Price { get; set; }
+    public int Price;
 
-    public InGameCurrencies Currency { get; set; }
+    public InGameCurrencies Currency;
 
     /// <summary>The charges of an item or the amount of a currency.</summary>
-    public int Amount { get; set; }
+    public int Amount;
 
     // Loaded pictures stay out of the text form: a texture is no data to write, and its paths are written beside it.
     [JsonIgnore]
-    public Sprite? ItemSprite { get; set; }
+    public Sprite? ItemSprite;
 
-    public string? ImageUrl { get; set; }
+    public string? ImageUrl;
 
-    public string? ImageSavePath { get; set; }
+    public string? ImageSavePath;
 
     [JsonIgnore]
-    public Sprite? SpecialBackgroundSprite { get; set; }
+    public Sprite? SpecialBackgroundSprite;
 
-    public string? SpecialBackgroundUrl { get; set; }
+    public string? SpecialBackgroundUrl;
 
-    public string? SpecialBackgroundSavePath { get; set; }
+    public string? SpecialBackgroundSavePath;
 
-    public string? Title { get; set; }
+    public string? Title;
 
-    public string? Description { get; set; }
+    public string? Description;
 
-    public string? SpecialTagLine { get; set; }
-
-    [JsonConverter(typeof(ColorHandler))]
-    public Rgba TagColor { get; set; } = Rgba.Black;
+    public string? SpecialTagLine;
 
     [JsonConverter(typeof(ColorHandler))]
-    public Rgba TagTextColor { get; set; } = Rgba.White;
+    public Rgba TagColor = Rgba.Black;
 
-    public bool EnableOutline { get; set; }
+    [JsonConverter(typeof(ColorHandler))]
+    public Rgba TagTextColor = Rgba.White;
 
-    public bool IsFinalReward { get; set; }
+    public bool EnableOutline;
 
-    public bool IsExclusive { get; set; }
+    public bool IsFinalReward;
 
-    public string? RewardId { get; set; }
+    public bool IsExclusive;
 
-    public int PointsNeeded { get; set; }
+    public string? RewardId;
 
-    public bool IsTierCrossed { get; set; }
+    public int PointsNeeded;
 
-    public int Tier { get; set; }
+    public bool IsTierCrossed;
 
-    public RemoteAnalyticsRewardType rewardTypeGA { get; set; }
+    public int Tier;
 
-    public string? SeasonTag { get; set; }
+    public RemoteAnalyticsRewardType rewardTypeGA;
 
-    public bool CanOpenDetailPopup { get; set; } = true;
+    public string? SeasonTag;
 
-    public bool IsNewUnlock { get; set; }
+    public bool CanOpenDetailPopup = true;
 
-    public int? ItemId { get; set; }
+    public bool IsNewUnlock;
+
+    public int? ItemId;
 
     /// <summary>A tile of its own with the same content, for a view that sets a tile's state as it shows it.</summary>
     public RewardItemData Copy() => (RewardItemData)MemberwiseClone();

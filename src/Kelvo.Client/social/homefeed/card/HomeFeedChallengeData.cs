@@ -5,7 +5,6 @@ using Newtonsoft.Json;
 namespace com.kelvo.social;
 
 /// <summary>One challenge card of the home feed.</summary>
-/// <remarks>Its values are public properties, as its base tile's are; the JSON text form writes them as it would fields.</remarks>
 public sealed class HomeFeedChallengeData : BaseTileData
 {
     public const float Height = 458.75f;
@@ -22,7 +21,7 @@ public sealed class HomeFeedChallengeData : BaseTileData
         (tweenType, tweenTimeCollapse) = (Ease.Linear, CollapseSeconds);
     }
 
-    public bool IsChallengeSubmitted { get; set; }
+    public bool IsChallengeSubmitted;
 
     public ChallengeModel ChallengeModel { get; }
 
@@ -30,11 +29,11 @@ public sealed class HomeFeedChallengeData : BaseTileData
 
     /// <summary>The cover, once the card has loaded it.</summary>
     [JsonIgnore]
-    public Texture? challengeTexture { get; set; }
+    public Texture? challengeTexture;
 
     /// <summary>The card currently showing this tile.</summary>
     [JsonIgnore]
-    public ChallengeView? view { get; set; }
+    public ChallengeView? view;
 
     // The two callbacks are set privately: only Attach adds a handler, and it holds each one once.
     [JsonIgnore]
