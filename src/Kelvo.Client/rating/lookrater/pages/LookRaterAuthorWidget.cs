@@ -24,7 +24,7 @@ public sealed partial class LookRaterAuthorWidget : GenericListItem<PlayerData>
         }
 
         // Asked each time, since the author may have been followed on their profile meanwhile.
-        _followButton.SetPlayerId(data.id);
+        _followButtonView.SetPlayerId(data.id);
         if (_initOnce)
         {
             return;
