@@ -5,9 +5,9 @@ public sealed record MockLocalPlayerChallengeSubmissionData(string ChallengeId, 
 
 /// <summary>Ready-made pictures that the inbox service may be given for the looks that await their result.</summary>
 /// <remarks>
-/// With no editor, the set is made in code, and its members are properties that the code that makes it may fill in; nothing
-/// resets or validates it as an editor would, so <see cref="Reset"/> and <see cref="OnValidate"/> are there for whoever
-/// makes one and wants the set's own rules.
+/// With no editor, the set is made in code, and the code that makes it may fill in its fields; nothing resets or validates it
+/// as an editor would, so <see cref="Reset"/> and <see cref="OnValidate"/> are there for whoever makes one and wants the set's
+/// own rules.
 /// </remarks>
 public sealed class MockLocalPlayerChallengeSubmissionsDataContainer(
     IReadOnlyList<MockLocalPlayerChallengeSubmissionData> data, Sprite? defaultSubmissionImage,
@@ -17,11 +17,11 @@ public sealed class MockLocalPlayerChallengeSubmissionsDataContainer(
     private const int FirstResetChallengeId = 101;
 
     /// <summary>The pictures by look, in the order they were made.</summary>
-    public MockLocalPlayerChallengeSubmissionData[] data { get; set; } = [.. data];
+    public MockLocalPlayerChallengeSubmissionData[] data = [.. data];
 
-    public Sprite? defaultSubmissionImage { get; set; } = defaultSubmissionImage;
+    public Sprite? defaultSubmissionImage = defaultSubmissionImage;
 
-    public IReadOnlyList<Sprite> mockSubmissionImages { get; set; } = mockSubmissionImages ?? [];
+    public Sprite[] mockSubmissionImages = [.. mockSubmissionImages ?? []];
 
     public Sprite? Get(string entryId) => data.FirstOrDefault(record => record.EntryId == entryId)?.EntryImage ?? defaultSubmissionImage;
 
@@ -35,13 +35,13 @@ public sealed class MockLocalPlayerChallengeSubmissionsDataContainer(
     /// <summary>Gives every record without a picture one of the ready-made pictures, picked at random.</summary>
     public void OnValidate(Random? random = null)
     {
-        if (mockSubmissionImages.Count == 0)
+        if (mockSubmissionImages.Length == 0)
         {
             return;
         }
 
         var pick = random ?? Random.Shared;
         data = Array.ConvertAll(data, record =>
-            record.EntryImage is null ? record with { EntryImage = mockSubmissionImages[pick.Next(mockSubmissionImages.Count)] } : record);
+            record.EntryImage is null ? record with { EntryImage = mockSubmissionImages[pick.Next(mockSubmissionImages.Length)] } : record);
     }
 }

@@ -4,6 +4,7 @@ public sealed partial class InboxResultsController
 {
     private const float LookAhead = 500;
 
+    // The engine's recycler is a scroll view with its own content, so the list holds no scroll area or content of its own.
     private readonly Recycler _scroller = new(Axis.Vertical) { LookAhead = LookAhead, TrailingSpace = Space.L };
     private readonly Spinner _spinner = new();
     private Node _empty;

@@ -5,6 +5,7 @@ namespace com.kelvo.rating;
 /// <summary>The list of the player's results. It fetches them page by page, the unread ones first.</summary>
 public sealed partial class InboxResultsController : Component, IRecyclerSource
 {
+    // The page size and the limit of read results never change while the game runs, so they are constants, not fields.
     private const int EntriesPerPage = 10;
     private const int MaxReadEntriesAllowed = 50;
 
@@ -12,10 +13,12 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
     private const int FewUnread = EntriesPerPage - (int)(EntriesPerPage / 1.5f);
 
     private readonly IBonusMultiplierService? _bonusMultiplierService = ServiceLocator.Get<IBonusMultiplierService>();
+    // The three sections and the message ids already filed are one object, made anew for each load from the first pages.
+    // It keeps the ids without their rows: nothing looks a row up by its id, the ids only keep a message from showing twice.
     private ResultSections _sections = new();
     private List<IInboxData> _rows = [];
-    private ChallengeEntryResultsInboxResult? _unreadReply;
-    private ChallengeEntryResultsInboxResult? _readReply;
+    private ChallengeEntryResultsInboxResult? _currentChallengeEntryResultsInboxResultUnRead;
+    private ChallengeEntryResultsInboxResult? _currentChallengeEntryResultsInboxResultRead;
     private int _unreadEntriesCount;
     private int _readEntriesCount;
     private bool _loadingNew;
@@ -116,9 +119,10 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
 
     private IEnumerable<Wait> LoadNextData()
     {
-        var nextUnread = _unreadReply?.refs?.nextPage;
-        var nextRead = _readReply?.refs?.nextPage;
-        var hasMoreRead = _sections.ReadCount < MaxReadEntriesAllowed && (_readReply is null || !nextRead.IsNullOrEmpty());
+        var nextUnread = _currentChallengeEntryResultsInboxResultUnRead?.refs?.nextPage;
+        var nextRead = _currentChallengeEntryResultsInboxResultRead?.refs?.nextPage;
+        var hasMoreRead = _sections.ReadCount < MaxReadEntriesAllowed
+            && (_currentChallengeEntryResultsInboxResultRead is null || !nextRead.IsNullOrEmpty());
         if (nextUnread.IsNullOrEmpty() && !hasMoreRead)
         {
             yield break;
@@ -137,14 +141,14 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
 
     private void TakeUnread(ChallengeEntryResultsInboxResult? reply)
     {
-        _unreadReply = reply;
+        _currentChallengeEntryResultsInboxResultUnRead = reply;
         _unreadEntriesCount = reply?.results?.total ?? _unreadEntriesCount;
         CacheUnreadResults(CopyNewData(reply));
     }
 
     private void TakeRead(ChallengeEntryResultsInboxResult? reply)
     {
-        _readReply = reply;
+        _currentChallengeEntryResultsInboxResultRead = reply;
         CopyNewData(reply);
     }
 

@@ -8,7 +8,7 @@ public sealed partial class LookRaterAuthorWidget
 
     private const float PortraitSide = 36;
 
-    private readonly FollowButtonView _followButton = new();
+    private readonly FollowButtonView _followButtonView = new();
     private readonly Picture _defaultImage = DefaultPortrait();
     private readonly Picture _profilePicImage = Photo(Corners.Round);
     private readonly Label _usernameLabel = Label(Font.SmallStrong).Verbatim().Lines(1);
@@ -18,7 +18,8 @@ public sealed partial class LookRaterAuthorWidget
             Row("Author", gap: Space.S,
                 Box("Portrait", _defaultImage, _profilePicImage.Hidden()).Sized(PortraitSide).Background(Palette.GoldWash, Corners.Round),
                 _usernameLabel.Split())
+                // The author's row is itself the button that opens the profile, so the widget keeps no button of its own.
                 .Split().Tappable(OpenProfile),
-            _followButton)
+            _followButtonView)
             .High(Height);
 }

@@ -13,6 +13,7 @@ public sealed partial class LookRaterAuthorWidget : GenericListItem<PlayerData>
 
     private bool _initOnce;
 
+    // A property: a static field would read the page tree as soon as the first widget is made, where this reads it on a tap.
     private static string PROFILE_PATH => PagesHierarchyDefinition.GetFullPath(nameof(PagesNames.ProfileLandingPage));
 
     public override void Refresh()
@@ -23,7 +24,7 @@ public sealed partial class LookRaterAuthorWidget : GenericListItem<PlayerData>
         }
 
         // Asked each time, since the author may have been followed on their profile meanwhile.
-        _followButton.SetPlayerId(data.id);
+        _followButtonView.SetPlayerId(data.id);
         if (_initOnce)
         {
             return;

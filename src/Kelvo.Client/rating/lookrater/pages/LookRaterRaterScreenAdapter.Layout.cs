@@ -6,6 +6,7 @@ public sealed partial class LookRaterRaterScreenAdapter
     private readonly Label _counterLabel = Label(Font.Caption with { TabularFigures = true });
     private readonly Spinner _spinner = new();
     private readonly LookRaterAuthorWidget _authorWidget = new();
+    // A node, which shows and hides itself, where a canvas group would otherwise be needed.
     private Node _placeHolderImage = null!;
 
     protected override Node Build() =>

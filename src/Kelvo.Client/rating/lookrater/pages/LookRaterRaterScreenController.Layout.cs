@@ -14,6 +14,9 @@ public sealed partial class LookRaterRaterScreenController
     private Node _mainPictureContainer;
     private Node _resetCountdownContainer;
 
+    // The five star buttons, with their empty and filled pictures, are a StarPicker, which reports the number of stars (the
+    // star's index plus one). The picture and the brief button are nodes, which carry their own opacity and taps, so they have
+    // no canvas groups. The tag line stands on the ballot, outside the look's card, so the page holds it and the adapter fills it.
     // The ballot is opaque, to hide the next page's until this one has gone.
     protected override Node Build() =>
         Box("RatingPage",

@@ -10,6 +10,8 @@ namespace com.kelvo.rating;
 public sealed partial class LookRaterRaterScreenController : Component
 {
     private const float ANIMATION_OUT_DURATION = 1;
+
+    /// <summary>Degrees about the axis out of the screen, the only axis about which the engine turns a node.</summary>
     private const float ANIMATION_OUT_ROTATION = 50;
     private const float ScoreSeconds = 0.5f;
 

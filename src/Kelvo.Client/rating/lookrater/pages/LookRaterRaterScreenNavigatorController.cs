@@ -9,7 +9,13 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>Leads through a batch one look at a time, under the bar that counts towards the tier's reward.</summary>
-/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
+/// <remarks>
+/// It lives in the ratings' namespace, as every type in its folder does. Views are built in code, so a page is made new rather
+/// than copied from a template. Of its owning controller it needs only the covers, which it is given. The cover's file request
+/// is a <see cref="CoverRequest"/>, which answers the file manager for it as it does for the title screens. The count of
+/// tutorial ratings and the wallet read for the reward event belong to <see cref="LookRaterAnalyticsSender"/>, which sends
+/// those events.
+/// </remarks>
 public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCovers covers) : Component
 {
     private const int NoScore = -1;
@@ -30,6 +36,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
 
     public event Action? AllLooksInBatchRated;
 
+    // Static, and without a canvas group of its own: the top bar is the game's one instance, and its node is what takes taps.
     public static void HandleButtonState(bool isActive) => TopNavController.Instance?.Node.Interactable = isActive;
 
     public void Refresh()
