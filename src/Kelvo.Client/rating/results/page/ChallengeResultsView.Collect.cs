@@ -15,6 +15,8 @@ public sealed partial class ChallengeResultsView
     private const int GiftBoxPollMilliseconds = 200;
     private const string ReRatePopupName = "re_rate_popup";
 
+    // The re-rating service is not held from the view's creation but looked up at the tap: the registry may replace an
+    // instance, and a held one would then be the old.
     private readonly ChallengeScoreMapper _challengeScoreMapper = new();
     private bool _isGiftBoxSequenceCompleted;
 
