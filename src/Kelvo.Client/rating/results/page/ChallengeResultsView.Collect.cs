@@ -98,6 +98,7 @@ public sealed partial class ChallengeResultsView
             Tutorial.ChangeTopBarInteractibility(needInteraction: true);
         }
 
+        // The inbox's results and the home feed are named pages of the navigator rather than paths wired in a scene.
         NavigationUtils.GoTo(isGuided ? PagesNames.Feed : PagesNames.Rewards);
         KelvoLogger.Log(Feature, "Clear the saved data as we are done with al steps and user is redirecting to home");
         Tutorial.ClearChallengeEntry();
