@@ -17,9 +17,9 @@ public sealed partial class ChallengeResultsPresenter(ChallengeResultsView view)
     private ChallengeRatedData? _currentChallengeRatedData;
     private LoadingScreen? _loadingScreen;
 
-    public Action? OnLoadingStarted { get; set; }
+    public Action? OnLoadingStarted;
 
-    public Action? OnLoadingFinished { get; set; }
+    public Action? OnLoadingFinished;
 
     // Services are looked up where they are used rather than held from construction: the registry may replace an instance,
     // and a held one would then be the old.
@@ -81,6 +81,7 @@ public sealed partial class ChallengeResultsPresenter(ChallengeResultsView view)
         return new ChallengeRatedData(result, cost, isOffered);
     }
 
+    // The challenge manager is the game's shared one, as there is no scene to wire one into the page.
     private void Open()
     {
         if (_challengeEntry is { } entry)

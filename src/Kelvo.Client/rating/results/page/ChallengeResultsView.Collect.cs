@@ -15,6 +15,8 @@ public sealed partial class ChallengeResultsView
     private const int GiftBoxPollMilliseconds = 200;
     private const string ReRatePopupName = "re_rate_popup";
 
+    // The re-rating service is not held from the view's creation but looked up at the tap: the registry may replace an
+    // instance, and a held one would then be the old.
     private readonly ChallengeScoreMapper _challengeScoreMapper = new();
     private bool _isGiftBoxSequenceCompleted;
 
@@ -96,6 +98,7 @@ public sealed partial class ChallengeResultsView
             Tutorial.ChangeTopBarInteractibility(needInteraction: true);
         }
 
+        // The inbox's results and the home feed are named pages of the navigator rather than paths wired in a scene.
         NavigationUtils.GoTo(isGuided ? PagesNames.Feed : PagesNames.Rewards);
         KelvoLogger.Log(Feature, "Clear the saved data as we are done with al steps and user is redirecting to home");
         Tutorial.ClearChallengeEntry();

@@ -81,6 +81,8 @@ public sealed partial class ChallengeResultsView
         // Made in code, as there is no scene to hold a template, and placed in the ceremony's container with the stars it counts,
         // centred at its origin at its natural scale.
         _profileLogo = _starsNewContainer.AddChild(new ProfileLogoExtended().Pin(Anchor.Center));
+        // The text colours are the palette's ink, gold and faint ink, which are #252525, #DFAD4C and #848484; held as colours
+        // rather than texts, they need no parse that could fail.
         _profileLogo.profileLogo.UpdateTextColor(Palette.Ink, Palette.Gold, Palette.InkFaint);
         _profileLogo.SetData(isLevesRewardsView: false, GreyBackgroundFadeInTime, usersPreviousExpTotal: 0, commulativeTarget: 0);
         return _profileLogo;

@@ -13,6 +13,8 @@ public sealed partial class ChallengeResultsView
     private bool _isUserResponded;
     private bool _canFireTutorialEvent;
 
+    // Read at each use rather than taken when a result is shown: until a tutorial runs the instance is a dormant stand-in,
+    // and one held from before it started would be that stand-in.
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
     /// <summary>The tutorial's result comes before the look's picture has been uploaded, so it shows a copy of the polaroid's.</summary>

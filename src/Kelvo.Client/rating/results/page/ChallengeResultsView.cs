@@ -45,7 +45,7 @@ public sealed partial class ChallengeResultsView : Component
     public void ShowView(ChallengeRatedData data, float multiplier, int dramaLevel)
     {
         Present(data, multiplier, dramaLevel);
-        CheckShowBonusBar(isInitilizing: true);
+        CheckShowBonusBar(dramaLevel, isInitilizing: true);
         if (data.IsTutorial)
         {
             SaveLevelUpSeqState().Forget();
@@ -65,7 +65,7 @@ public sealed partial class ChallengeResultsView : Component
     public void ShowFinalView(ChallengeRatedData data, int multiplier, int dramaLevel)
     {
         Present(data, Math.Max(1, multiplier), dramaLevel);
-        CheckShowBonusBar(isInitilizing: false);
+        CheckShowBonusBar(dramaLevel, isInitilizing: false);
         _reRatingPanelControls.Node.Active = false;
         _continueButton.Node.Active = _ratingOnPoloride.Active = true;
         _starsToUpdate = (int)data.FinalRating;
@@ -172,8 +172,9 @@ public sealed partial class ChallengeResultsView : Component
         _ratePanelView.HideNumber();
     }
 
-    private void CheckShowBonusBar(bool isInitilizing)
+    private void CheckShowBonusBar(int dramaLevel, bool isInitilizing)
     {
+        _dramaLevel = dramaLevel;
         var canShow = !isPastChallengeView && _challegeRatedData.ChallengeModel.CanShowBonusBar();
         KelvoLogger.Log(Feature, $"Show bonus bar: {canShow} {_currentMultiplier} drama level : {_dramaLevel}");
         _bonusBarReward.Active = canShow && _currentMultiplier > 1;

@@ -7,7 +7,8 @@ public sealed class ReRatingPanelControls : Component
     private readonly PillButton _reRateButton = OutlineButton("ReRate", "");
 
     // One collect button serves with and without re-rating: the row is the same but for the re-rate button, and without it the
-    // collect button grows over its place, so the two layouts need no button each.
+    // collect button grows over its place, so the two layouts need no button each, and refreshing the controls shows or hides
+    // the re-rate button rather than swapping two layouts. Each button draws its own label, so there are no label texts apart.
     private readonly PillButton _collectButton = Pill("Collect", "", PillStyle.Gold);
     private ChallengeRatedData? _challengeRatedData;
 
