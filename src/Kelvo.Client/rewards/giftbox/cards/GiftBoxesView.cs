@@ -89,7 +89,8 @@ public sealed partial class GiftBoxesView : Component
 
     private bool IsShownSmaller(int itemId)
     {
-        // The texts of the reduced-size categories are looked up when the card first needs them.
+        // The texts of the reduced-size categories are looked up when the card first shows an item, the only kind of card that
+        // needs them, so that a card of a currency or of experience reads nothing of the catalogue.
         _lowerSizeCategoryTexts ??= [.. _lowerSizeCategories.Select(ChoiceOf)];
         var own = ChoiceOf(BinaryData.instance.GetItemById(itemId).CategoryId);
         // A category that the game data lacks has no text, and every text starts with an empty one: it shrinks nothing.
