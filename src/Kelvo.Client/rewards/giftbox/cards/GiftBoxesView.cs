@@ -128,6 +128,8 @@ public sealed partial class GiftBoxesView : Component
     private void Present()
     {
         _rewardButton.Interactable = true;
+        // The sparkles are the card's own look, which the screen's design gives; they start as the card becomes pressable, so
+        // that the player sees when it may be taken.
         _sparkles.Play();
     }
 }

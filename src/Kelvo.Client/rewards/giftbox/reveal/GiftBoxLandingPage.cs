@@ -52,6 +52,7 @@ public sealed partial class GiftBoxLandingPage : Component, IFileRequest
     {
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Giftbox, $"Claiming Rewards : {_rewardId}");
         _claimButton.Interactable = false;
+        // The lid comes off over the page's exit delay, so that the tap shows at once; the box's picture is the screen's design.
         _box.Open(ExitDelay);
         _onClaimPressed?.Invoke();
     }
