@@ -37,6 +37,8 @@ public sealed partial class NewItemDetailPopup
                     _timeLimitedLabel = Label(Font.Caps, color: Palette.GoldInk).Grow(),
                     _timer = new PurchaseCountdown(Label(Font.SmallStrong).Lines(1))),
                 _separator = Hairline(),
+                // The statement and the buy button stand alone in their places, so each is shown and hidden itself, as its own
+                // container.
                 _statement = Label(Font.Small, color: Palette.InkSoft),
                 _purchaseOnlineSection = ItemSheet.OnlineSection(OpenUrl),
                 _buyButton = PrimaryButton("BuyItem", "", OnClickBuyItem),

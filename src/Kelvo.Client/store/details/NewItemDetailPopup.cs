@@ -11,6 +11,7 @@ public sealed partial class NewItemDetailPopup : Component
     private NewItemDetailPopupData? _data;
     private Action<int>? _onItemUpdate;
 
+    // Get-only properties in place of fields: the popup manager counts open popups by these two, and none may replace them.
     public Signal OnOpened { get; } = new();
 
     public Signal OnClosed { get; } = new();
@@ -102,7 +103,8 @@ public sealed partial class NewItemDetailPopup : Component
         // so one heading and one name line serve both kinds, and neither pair is left to hide.
         _heading.Text = data.IsSpecialCategory ? data.CategoryName : data.Brand;
         _itemName.Text = data.Name;
-        // An item that is not used up has no charges to count, so it shows no count at all.
+        // An item that is not used up has no charges to count, so it shows no count at all. The count is the badge of the item
+        // tiles, which says the word "uses" beside the figure, so that an item's charges read alike wherever it is shown.
         _consumableSection.Node.Active = data.ConsumableTierId > 0;
         _consumableSection.Show(data.ConsumableCount);
         _ownedBadge.Active = data.ConsumableTierId < 1 && PlayerInventoryAPI.Instance.IsOwnedItem(data.Id);

@@ -37,6 +37,8 @@ public sealed class NewItemDetailPopupData
         (IsSpecialCategory, ShowPurchasableTimer, PurchaseableTo) = (isSpecialCategory, showPurchasableTimer, purchaseableTo);
     }
 
+    // Init-only properties in place of fields: once the record is built every member but the charges left stays as the game
+    // data gave it, and a field could not be set by the mapper's initialiser yet be held fixed after it.
     public required short Id { get; init; }
 
     public required string ImageUrl { get; init; }

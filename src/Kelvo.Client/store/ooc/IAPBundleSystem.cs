@@ -6,6 +6,8 @@ namespace com.kelvo.store;
 /// <summary>The real-money bundles that are offered to a player who has run short.</summary>
 public static class IAPBundleSystem
 {
+    // Taken at the first purchase rather than with the list: choosing a bundle needs only the game data, so an offer can be
+    // priced before, or without, the store's purchase module being registered.
     private static StorePurchaseModule? _inAppPurchaseService;
     private static List<StoreProduct>? _outOfCurrencyInAppProducts;
 

@@ -11,6 +11,7 @@ public sealed partial class FashionFundDetailsView : Component
     private bool _wasInfoShownAtPress;
     private FashionFundProgress? _fundProgress;
 
+    // Get-only properties in place of fields: the popup manager and the presenter listen to these, and none may replace them.
     public Signal OnOpened { get; } = new();
 
     public Signal OnClosed { get; } = new();

@@ -14,6 +14,7 @@ public sealed class FashionFundIconView : Component
     private FashionFundData? _fund;
 
     /// <summary>Carries the id of the fund shown.</summary>
+    /// <remarks>A get-only property in place of a field: the presenter listens to it, and none may replace it.</remarks>
     public Signal<int> OnIconClicked { get; } = new();
 
     public void SetData(FashionFundData fund)
@@ -61,6 +62,9 @@ public sealed class FashionFundIconView : Component
     protected override Node Build() =>
         Box("FashionFund", _icon.Inset(Space.XS), _outline, _shine.Overlay(), _pip.Pin(Anchor.TopRight))
             .Background(Palette.Paper, Corners.Round).Shadowed().Hidden().Tappable(Tapped).Node;
+
+    // The tap is heard for the view's whole life rather than only while it is enabled: a node that is not active takes no
+    // press, so a disabled icon hears none either way.
 
     private void Tapped()
     {

@@ -89,7 +89,8 @@ public sealed partial class GiftBoxesView : Component
 
     private bool IsShownSmaller(int itemId)
     {
-        // The texts of the reduced-size categories are looked up when the card first needs them.
+        // The texts of the reduced-size categories are looked up when the card first shows an item, the only kind of card that
+        // needs them, so that a card of a currency or of experience reads nothing of the catalogue.
         _lowerSizeCategoryTexts ??= [.. _lowerSizeCategories.Select(ChoiceOf)];
         var own = ChoiceOf(BinaryData.instance.GetItemById(itemId).CategoryId);
         // A category that the game data lacks has no text, and every text starts with an empty one: it shrinks nothing.
@@ -127,6 +128,8 @@ public sealed partial class GiftBoxesView : Component
     private void Present()
     {
         _rewardButton.Interactable = true;
+        // The sparkles are the card's own look, which the screen's design gives; they start as the card becomes pressable, so
+        // that the player sees when it may be taken.
         _sparkles.Play();
     }
 }

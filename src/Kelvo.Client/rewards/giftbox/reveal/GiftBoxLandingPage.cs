@@ -9,14 +9,14 @@ public sealed partial class GiftBoxLandingPage : Component, IFileRequest
     private const float TweenTime = 0.6f;
     private const float ExitDelay = 0.4f;
 
-    private Action? onClaimPressed;
-    private string rewardId = "";
+    private Action? _onClaimPressed;
+    private string _rewardId = "";
     private FileTask? _fileTask;
 
     /// <summary>A versioned box comes through the file layer while its switch allows; else from its address, else the default.</summary>
     public void UpdateView(GiftBoxLandingInfo info, Action callback)
     {
-        (rewardId, onClaimPressed) = (info.rewardId, callback);
+        (_rewardId, _onClaimPressed) = (info.rewardId, callback);
 
         // A request still under way for an earlier box is withdrawn, so that its picture cannot land on this one.
         ForgetFileTask();
@@ -50,10 +50,11 @@ public sealed partial class GiftBoxLandingPage : Component, IFileRequest
 
     public void OnClaimPressed()
     {
-        KelvoLogger.Log(KelvoLoggerFeatureTypes.Giftbox, $"Claiming Rewards : {rewardId}");
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Giftbox, $"Claiming Rewards : {_rewardId}");
         _claimButton.Interactable = false;
+        // The lid comes off over the page's exit delay, so that the tap shows at once; the box's picture is the screen's design.
         _box.Open(ExitDelay);
-        onClaimPressed?.Invoke();
+        _onClaimPressed?.Invoke();
     }
 
     public void TakeExitFromview(bool needTween, bool needDelay)

@@ -24,7 +24,7 @@ public sealed class GiftBoxesViewContainer : Component
     public static event Action? OnGiftDistributionFinished;
 
     /// <summary>Told the index of each card that is taken.</summary>
-    public Action<int>? OnRewardTakenCallback { get; set; }
+    public Action<int>? OnRewardTakenCallback;
 
     public void Initilize(IReadOnlyList<GiftBoxesViewData> giftData, Action onAllRewardTaken)
     {
