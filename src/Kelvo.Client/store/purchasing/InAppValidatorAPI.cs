@@ -6,7 +6,8 @@ namespace com.kelvo.store;
 /// <summary>An order for a product paid with in-game currency, and the screen that it was placed from.</summary>
 /// <remarks>
 /// Our engine has no JSON utility of its own for plain records; the general JSON library writes the two members in the same
-/// order and under the same names.
+/// order and under the same names. A positional record, whose two members are set once when the order is made: the library
+/// writes its properties as it would write fields.
 /// </remarks>
 public sealed record InGamePurchaseData(int productId, string location);
 

@@ -10,6 +10,7 @@ public sealed partial class StoreOfferCellView
     private readonly CurrencyAndItemTexts _currencyAndItemTexts = new();
     private readonly Label _secondaryDescriptionLabel = Label(Font.Caption, color: Palette.InkFaint).Centered();
     private readonly Label _timeText = Label(Font.Caption with { TabularFigures = true });
+    // The what's-included block is its button, with its text inside it: the one node is shown, hidden and tapped.
     private Button _whatsIncludedButton = null!;
     private Button _card = null!;
     private Node _timer = null!;

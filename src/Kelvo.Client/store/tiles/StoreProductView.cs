@@ -16,6 +16,8 @@ public abstract class StoreProductView : Component
     protected const int LargeImageSize = 512;
 
     protected ProductPicture _mainImage = null!;
+
+    // The price is the buy button's own caption, so the tile has no price text apart from it and always has one to fill.
     protected PillButton _button = null!;
     protected Label? _titleLabel;
     protected Label? _descriptionLabel;
