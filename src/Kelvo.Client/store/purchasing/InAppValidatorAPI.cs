@@ -12,6 +12,10 @@ namespace com.kelvo.store;
 public sealed record InGamePurchaseData(int productId, string location);
 
 /// <summary>The errors of a refused order; each may name the member of the order that was at fault.</summary>
+/// <remarks>
+/// Its entries are the player profile's error records, whose detail names the member at fault: the network declares them
+/// once, for both replies.
+/// </remarks>
 public sealed class Root
 {
     public List<Error> errors = [];
