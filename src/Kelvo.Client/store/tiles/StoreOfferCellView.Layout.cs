@@ -35,6 +35,7 @@ public sealed partial class StoreOfferCellView
             _descriptionLabel = Label(Font.Small, color: Palette.InkSoft).Centered().Lines(3),
             Spacer(),
             _currencyAndItemTexts,
+            // The link's words are underlined, as it stands among the words of the card rather than as a button of its own.
             _whatsIncludedButton = Box("WhatsIncluded",
                 Label(Font.Small, $"<u>{LocalizedTexts.EXTENDER_KITS_STORE_WHATS_INCLUDED}</u>").Centered())
                 .High(Space.XL).Tappable(OnCardTapped),
