@@ -212,6 +212,6 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
     }
 
     /// <summary>How a purchase with in-game currency went; the shortfall is set only when gems were missing.</summary>
-    /// <remarks>A record, whose members are set once when it is made, so that no listener changes what the next one hears.</remarks>
+    /// <remarks>A record, whose members are set once when it is made, so that none who is handed it or keeps it can change it.</remarks>
     public sealed record StorePurchaseResultData(StoreProductData product, InGamePurchaseResult result, int gemsShortfall = 0);
 }
