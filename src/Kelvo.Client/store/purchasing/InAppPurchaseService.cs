@@ -86,7 +86,8 @@ public abstract partial class InAppPurchaseService(InAppValidatorAPI inAppValida
         {
             if (await inAppValidatorAPI.RecordInGamePurchase(new(product.Id, location ?? Location), idempotencyKey) is { } refusal)
             {
-                // The error text stays the one a refusal has; whether an answer came at all is told beside it.
+                // A full balance keeps its code as the error text, so that the popup can say what was refused; every other refusal
+                // reads as the server's error. Whether an answer came at all is told beside it.
                 return new(InGamePurchaseResult.ResultType.Failed,
                     refusal == PurchaseRefusal.BalanceFull ? refusal : "Server error validating purchase")
                 {

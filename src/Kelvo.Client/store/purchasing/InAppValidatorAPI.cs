@@ -6,11 +6,16 @@ namespace com.kelvo.store;
 /// <summary>An order for a product paid with in-game currency, and the screen that it was placed from.</summary>
 /// <remarks>
 /// Our engine has no JSON utility of its own for plain records; the general JSON library writes the two members in the same
-/// order and under the same names.
+/// order and under the same names. A positional record, whose two members are set once when the order is made: the library
+/// writes its properties as it would write fields.
 /// </remarks>
 public sealed record InGamePurchaseData(int productId, string location);
 
 /// <summary>The errors of a refused order; each may name the member of the order that was at fault.</summary>
+/// <remarks>
+/// Its entries are the player profile's error records, whose detail names the member at fault: the network declares them
+/// once, for both replies.
+/// </remarks>
 public sealed class Root
 {
     public List<Error> errors = [];

@@ -9,9 +9,14 @@ using ClaimType = com.kelvo.rewards.RewardPopupBaseLegacy.ClaimType;
 namespace com.kelvo.store;
 
 /// <summary>Buys a store product, whatever it is paid with, and shows the player how that went.</summary>
-/// <remarks>It lies in the store's namespace, as every file of the game lies in its feature's.</remarks>
+/// <remarks>
+/// It lies in the store's own namespace rather than one beneath it: every other file of the store lies there too, so its
+/// types reach one another without a using.
+/// </remarks>
 public sealed partial class StorePurchaseModule(UserWallet userWallet)
 {
+    private readonly UserWallet _userWallet = userWallet;
+
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Store;
     private const string CostMissingError = "cost_missing";
 
@@ -25,6 +30,8 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
     /// <summary>Given the error's text.</summary>
     public event Action<string>? OnPurchaseFailed;
 
+    // The purchase service and the loader are reached on every use, through the registry and the loader's single instance, so
+    // the module holds neither in a field of its own.
     private static InAppPurchaseService Purchases => ServiceLocator.Require<InAppPurchaseService>();
 
     public static ClaimType GetClaimType(StoreProduct product, ClaimType defaultType) =>
@@ -62,7 +69,7 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         }
 
         // Nothing is asked for, or paid, that the server would refuse.
-        if (!userWallet.CanHold(new CurrencyValues(product.Currencies)))
+        if (!_userWallet.CanHold(new CurrencyValues(product.Currencies)))
         {
             TellBalanceFull(data, onResultsReady);
         }
@@ -179,61 +186,11 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         else if (showRewards)
         {
             // A kit has a popup of its own, which credits nothing.
-            userWallet.IncrementWalletAmount(new CurrencyValues(product.Currencies));
+            _userWallet.IncrementWalletAmount(new CurrencyValues(product.Currencies));
         }
 
         LogPurchase(product);
         Succeed(product);
-    }
-
-    private StorePurchaseResultData HandleInGamePurchaseResult(
-        StoreProductData data, InGamePurchaseResult? result, bool isPurchasingFromOOC)
-    {
-        var product = data.product;
-        if (result is null)
-        {
-            const string NoResult = "result_is_null";
-            KelvoLogger.LogError(Feature, "InGamePurchaseResult is null");
-            TransactionFailed.Dispatch(new(product, Purchases, NoResult));
-            ShowFailure(STORE_IN_GAME_ERROR_TITLE, STORE_IN_GAME_ERROR);
-
-            // The listeners are handed a failure rather than nothing, so that none of them has to look for a missing result.
-            return new(data, new(InGamePurchaseResult.ResultType.Failed, NoResult));
-        }
-
-        switch (result.type)
-        {
-            case InGamePurchaseResult.ResultType.CostMissing:
-                return new(data, result, OfferWhatIsMissing(product));
-            case InGamePurchaseResult.ResultType.Failed:
-                // The balances on screen may be what made the client ask, so they are taken from the server again.
-                Fail(product, result.errorMessage, () => ShowFailure(STORE_IN_GAME_ERROR_TITLE, InGameFailure(result.errorMessage)));
-                PurchaseRefusal.ReloadBalances();
-                return new(data, result);
-        }
-
-        if (!isPurchasingFromOOC)
-        {
-            PopupManager.Instance.ShowRewardPopupsInSequence(
-                product, GetClaimType(product, ClaimType.Conversion), showShadow: true,
-                sequenceCompleted: () => ShowPieces(product, onSeen: Kept.Forget));
-        }
-
-        Succeed(product);
-        return new(data, result);
-    }
-
-    /// <summary>Opens the out-of-currency popup, and answers how many gems are missing.</summary>
-    private int OfferWhatIsMissing(StoreProduct product)
-    {
-        var cost = new CurrencyValues(product.Cost);
-        var (currency, price) = (cost.MainCurrency, cost.GetMainCurrencyAmount());
-        var balance = userWallet.GetAmount(currency);
-
-        // The new popup adds the balance to the amount that it is given; the older one shows that amount as the price.
-        var amount = GameFeature.Instance.IsNewOOCFeatureEnabled ? price - balance : price;
-        Fail(product, CostMissingError, () => PopupManager.Instance.ShowOutOfCurrencyPopupForStore(currency, amount, balance));
-        return currency == InGameCurrencies.Gem ? price - balance : 0;
     }
 
     private void Succeed(StoreProduct product)
@@ -255,5 +212,6 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
     }
 
     /// <summary>How a purchase with in-game currency went; the shortfall is set only when gems were missing.</summary>
+    /// <remarks>A record, whose members are set once when it is made, so that none who is handed it or keeps it can change it.</remarks>
     public sealed record StorePurchaseResultData(StoreProductData product, InGamePurchaseResult result, int gemsShortfall = 0);
 }

@@ -19,6 +19,8 @@ public sealed partial class ItemAndCurrenciesWithFixedSize
     private Label _brandName;
     private Button _button;
     private ChargesBadge _consumableSection;
+    // The content's own node carries the alpha that greys the tile out, so the tile holds the node rather than a group beside it;
+    // likewise the picture's node is its rectangle, whose offsets the margins move.
     private Node _content;
     private Node _eventExclusiveBadge;
     private Picture _image;

@@ -19,7 +19,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
     private readonly int _currencyIconsFontSize = 12;
 
     /// <summary>Told the item's id when an item tile is tapped.</summary>
-    public Action<int>? OnClick { get; set; }
+    public Action<int>? OnClick;
 
     public int ItemId
     {
@@ -44,7 +44,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
     // always speak of the item that the tile holds.
     private DateTime PurchasableTo => BinaryData.GetDateTime(_data.PurchasableTo);
 
-    public void SetData(RewardItemData reward, bool showConsumableAlways = false, bool needTintPricing = false)
+    public void SetData(RewardItemData reward, bool showConsumableAlways, bool needTintPricing)
     {
         if (reward.ItemId is { } itemId)
         {
@@ -93,6 +93,9 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
             model.HairColorId);
     }
 
+    /// <param name="hairColorId">
+    /// Above 0, the shade of a hair style, whose picture is saved under that shade; only the catalogue form has one to give.
+    /// </param>
     public void SetData(
         int id,
         string? itemName,
@@ -107,6 +110,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
     {
         Blank();
         _brandName.Text = $"<b>{brandName.ToUpperInvariant()}</b>";
+        // An empty season is switched off as well, so that the marks below it in their column move up into its place.
         (_season.Text, _season.Node.Active) = (season, season.Length > 0);
         _price.Color = needTintPricing ? ColorExtensions.KelvoGrey : ColorExtensions.KelvoBlack;
         _price.Text = needTintPricing
@@ -119,6 +123,8 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
     public void SetData(int amount, InGameCurrencies currencyType)
     {
         Blank();
+        // The icon is the currency's own in the game's shared styles, which hold one for every currency, rather than one of an
+        // array of the tile's.
         _image.Sprite = CurrencyStyles.Default.Get(currencyType).TileIcon;
         _brandName.Text = currencyType.GetCurrencyName(needPluralSuffix: true);
         _price.Text = new CurrencyValues(currencyType, amount).GetPriceTextWithIcon(_currencyIconsFontSize);

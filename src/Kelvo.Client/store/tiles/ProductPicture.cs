@@ -31,6 +31,8 @@ public sealed class ProductPicture(Corners radius = default, int? size = null) :
         }
     }
 
+    // The engine's sprites carry no pixels per unit: a picture sizes its sprite by its own rectangle, so every tile's sprite is
+    // made alike, the currency tile's too.
     protected override Node Build()
     {
         _image.OnImageDownloaded = _ => Shown?.Invoke();

@@ -14,6 +14,7 @@ public sealed partial class StoreItemView : StoreProductView
     /// <summary>When the daily reward that the player took comes back.</summary>
     private DateTime _dailyRewardAvailableTime;
 
+    // Read from the tracker that the tile listens to, so that the flag and the listener can never disagree.
     private bool _isDailyRewardTileRegistered => _tracker is not null;
 
     private static PlayerPurchaseService History => ServiceLocator.Require<PlayerPurchaseService>();
@@ -21,10 +22,16 @@ public sealed partial class StoreItemView : StoreProductView
     public bool IsDailyRewardTile() =>
         FeatureFlagManager.instance.HasFlag(FeatureFlags.FEATURE_DAILY_REWARD) && Data?.product.IsDailyReward == true;
 
+    protected override void SetPriceText()
+    {
+        base.SetPriceText();
+
+        // The game data's reader leaves a null list at its empty default, so there is no null to report, and none shows 0.
+        _amountLabel.Text = Data!.product.Currencies.DefaultIfEmpty().Max().ToString(CultureInfo.InvariantCulture);
+    }
+
     protected override void Present(StoreProduct product)
     {
-        // The game data's reader leaves a null list at its empty default, so there is no null to report, and none shows 0.
-        _amountLabel.Text = product.Currencies.DefaultIfEmpty().Max().ToString(CultureInfo.InvariantCulture);
         _plinth.Background(WashOf(new CurrencyValues(product.Currencies).MainCurrency), Corners.Top(Radii.Card));
         SetupProductTile();
     }
@@ -48,6 +55,7 @@ public sealed partial class StoreItemView : StoreProductView
 
     private void SetupProductTile()
     {
+        // A tile that is not on screen is set up when it is next shown, as showing it presents it again.
         if (!IsLive || Data?.product is not { } product)
         {
             return;
@@ -141,6 +149,9 @@ public sealed partial class StoreItemView : StoreProductView
 
     private void HideButtonAndShowText(string text) => Dress(PillStyle.Bare, text);
 
+    // The button's style stands for its image and colours, the shine for the animation of its rounded image, and the game's two
+    // icon sheets for the tile's own: the ready style is gold with dark text, the regular one dark with light text, and the
+    // waiting one bare, with soft dark text.
     private void Dress(PillStyle style, string text)
     {
         var isWaiting = style == PillStyle.Bare;

@@ -10,6 +10,7 @@ public sealed partial class StoreOfferCellView
     private readonly CurrencyAndItemTexts _currencyAndItemTexts = new();
     private readonly Label _secondaryDescriptionLabel = Label(Font.Caption, color: Palette.InkFaint).Centered();
     private readonly Label _timeText = Label(Font.Caption with { TabularFigures = true });
+    // The what's-included block is its button, with its text inside it: the one node is shown, hidden and tapped.
     private Button _whatsIncludedButton = null!;
     private Button _card = null!;
     private Node _timer = null!;
@@ -34,6 +35,7 @@ public sealed partial class StoreOfferCellView
             _descriptionLabel = Label(Font.Small, color: Palette.InkSoft).Centered().Lines(3),
             Spacer(),
             _currencyAndItemTexts,
+            // The link's words are underlined, as it stands among the words of the card rather than as a button of its own.
             _whatsIncludedButton = Box("WhatsIncluded",
                 Label(Font.Small, $"<u>{LocalizedTexts.EXTENDER_KITS_STORE_WHATS_INCLUDED}</u>").Centered())
                 .High(Space.XL).Tappable(OnCardTapped),

@@ -3,9 +3,12 @@ using static com.kelvo.localization.LocalizedTexts;
 namespace com.kelvo.store;
 
 /// <summary>
-/// What the three kinds of product tile share. A kind builds only the parts that it shows; a list measures a tile by the
-/// size of its node. The picture's download and its file callbacks belong to its <see cref="ProductPicture"/>, and a kind
-/// adds its own part of a fill in <see cref="Present"/>, so the fill itself is one for all kinds.
+/// What the three kinds of product tile share. A tile is a plain component rather than a cell of a recycling list: the store
+/// list's cells are its sections, each of which makes and holds its own tiles. A kind builds only the parts that it shows.
+/// The engine has no layout element: each kind is built at a fixed height, which the list reads from the kind to measure its
+/// rows. The picture's download and its file callbacks belong to its <see cref="ProductPicture"/>, whose image owns the
+/// texture that it shows and withdraws from its download when the tile is destroyed. A kind adds its own part of a fill in
+/// <see cref="Present"/>, so the fill itself is one for all kinds.
 /// </summary>
 /// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
 public abstract class StoreProductView : Component
@@ -16,6 +19,8 @@ public abstract class StoreProductView : Component
     protected const int LargeImageSize = 512;
 
     protected ProductPicture _mainImage = null!;
+
+    // The price is the buy button's own caption, so the tile has no price text apart from it and always has one to fill.
     protected PillButton _button = null!;
     protected Label? _titleLabel;
     protected Label? _descriptionLabel;
