@@ -17,8 +17,9 @@ public sealed partial class RacesService : RacesSignals, IRacesService
     private int _raceId;
     private RaceStatus _raceStatus;
 
-    // The asset path builder answers from static members, so the service keeps no instance of it. The app's focus reaches the
-    // service through the core's one focus relay, ApplicationCallbacks; there is no other object that reports it.
+    // The portrait paths that the service builds come from static members of the asset path builder, so the service keeps no
+    // instance of it. The service is no component, which the engine would tell of focus itself: the app's focus reaches it
+    // through the core's focus relay, ApplicationCallbacks.
     public RacesService()
     {
         (_raceAPI, _racesPopupViewData, _racesWidgetViewData) = (new(), new(), new());

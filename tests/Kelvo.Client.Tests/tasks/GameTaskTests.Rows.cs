@@ -11,19 +11,23 @@ public sealed partial class GameTaskTests
     [InlineData("ClaimQuestReward", "Quest task claim clicked but no quest data found for task id 3")]
     [InlineData("TalkToCharacter", "Quest task speak clicked but no quest data found for task id 3")]
     [InlineData("GoToTask", "Unsupported task navigation type: None")]
-    public void AButtonThatDoesNotFitItsRowIsRefusedAndLogged(string button, string error)
+    public void AButtonThatDoesNotFitItsRowIsRefusedAndLoggedAndADisabledRowHearsNone(string button, string error)
     {
-        var row = Spawn(new GameTaskView());
-        row.SetData(new GameTask { Id = 3, MaxProgress = 2 }, dataIndex: 0);
-        var gone = false;
-        row.OnClickGoButton += () => gone = true;
+        foreach (var enabled in new[] { false, true })
+        {
+            var row = Spawn(new GameTaskView());
+            row.SetData(new GameTask { Id = 3, MaxProgress = 2 }, dataIndex: 0);
+            var gone = false;
+            row.OnClickGoButton += () => gone = true;
+            row.Enabled = enabled;
 
-        var shown = row.Node.Find(button)!;
-        shown.Active = true;
-        shown.Get<Button>()!.Click();
+            var shown = row.Node.Find(button)!;
+            shown.Active = true;
+            shown.Get<Button>()!.Click();
 
-        Assert.Contains(Breadcrumbs, crumb => crumb.EndsWith(error));
-        Assert.Equal(button == "GoToTask", gone);
+            Assert.Equal(enabled, Breadcrumbs.Any(crumb => crumb.EndsWith(error)));
+            Assert.Equal(enabled && button == "GoToTask", gone);
+        }
     }
 
     [Fact]
@@ -121,7 +125,12 @@ public sealed partial class GameTaskTests
 
         var shown = header.Node.Descendants(includeInactive: false).Select(node => node.Get<Label>()?.Text).OfType<string>();
         Assert.DoesNotContain("Gala night", shown);
-        header.Node.Descendants(includeInactive: false).Select(node => node.Get<Button>()).OfType<Button>().First().Click();
+        var tap = header.Node.Descendants(includeInactive: false).Select(node => node.Get<Button>()).OfType<Button>().First();
+        header.Enabled = false;
+        tap.Click();
+        Assert.Equal("", tapped);
+        header.Enabled = true;
+        tap.Click();
         Assert.Equal("Ines", tapped);
     }
 

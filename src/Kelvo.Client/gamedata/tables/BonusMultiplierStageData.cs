@@ -6,19 +6,19 @@ namespace com.kelvo.gamedata.data;
 public sealed class BonusMultiplierStageData : ParsedJsonData<BonusMultiplierStageData>
 {
     [JsonProperty("BonusMultiplierStages")]
-    public List<BonusMultiplierStages> bonusMultiplierStages { get; set; } = [];
+    public List<BonusMultiplierStages> bonusMultiplierStages = [];
 }
 
 /// <summary>One stage of a bonus bar.</summary>
 public sealed class BonusMultiplierStages
 {
-    public int id { get; set; }
-    public float multiplier { get; set; }
+    public int id;
+    public float multiplier;
 
     /// <summary>The points at which the stage starts.</summary>
-    public int bonusBarPoints { get; set; }
+    public int bonusBarPoints;
 
-    public int dramaLevel { get; set; }
+    public int dramaLevel;
 
     public override string ToString() => JsonConvert.SerializeObject(this);
 }

@@ -12,27 +12,26 @@ public sealed class GameTaskData : ParsedJsonData<GameTaskData>
 }
 
 /// <summary>What a task asks of the player.</summary>
-/// <remarks>Its fields are properties, as in every table of the game data; the JSON reader fills them as it would fields.</remarks>
 public sealed class GameTaskCMS
 {
-    public short Id { get; set; }
+    public short Id;
 
     /// <summary>The chapter pin that the Go button leads to.</summary>
     [JsonProperty("pinId")]
-    public short PinToNavigateId { get; set; }
+    public short PinToNavigateId;
 
-    public string Name { get; set; } = "";
+    public string Name = "";
 
     [JsonProperty("status")]
-    public string Path { get; set; } = "";
+    public string Path = "";
 
-    public string Difficulty { get; set; } = "";
-    public int Amount { get; set; }
-    public string FeatureCategory { get; set; } = "";
-    public string TaskType { get; set; } = "";
-    public bool isClaimable { get; set; }
+    public string Difficulty = "";
+    public int Amount;
+    public string FeatureCategory = "";
+    public string TaskType = "";
+    public bool isClaimable;
 
     /// <summary>The price of skipping by currency; null when the task cannot be skipped.</summary>
     [JsonProperty("skipCost")]
-    public List<int>? skippableCost { get; set; }
+    public List<int>? skippableCost;
 }

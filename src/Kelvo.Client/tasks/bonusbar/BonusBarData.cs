@@ -1,7 +1,10 @@
 namespace com.kelvo.tasks;
 
 /// <summary>The stages of one challenge's bonus bar.</summary>
-public sealed record BonusBarStagesList(params BonusMultiplierStages[] stages);
+public sealed class BonusBarStagesList(params BonusMultiplierStages[] stages)
+{
+    public BonusMultiplierStages[] stages = stages;
+}
 
 /// <summary>Bonus points and the stages that they climb. Stage -1 lies below the first one, and the last one never ends.</summary>
 public sealed class BonusBarData(BonusBarStagesList stages)
@@ -11,7 +14,7 @@ public sealed class BonusBarData(BonusBarStagesList stages)
     /// <summary>Raised with the old and the new value.</summary>
     public event Action<int, int>? ValueChanged;
 
-    public BonusBarStagesList stagesList { get; } = new([.. stages.stages.OrderBy(stage => stage.id)]);
+    public BonusBarStagesList stagesList = new([.. stages.stages.OrderBy(stage => stage.id)]);
 
     public int Value
     {

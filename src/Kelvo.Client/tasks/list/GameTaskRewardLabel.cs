@@ -1,7 +1,12 @@
 namespace com.kelvo.tasks;
 
 /// <summary>The emblem and tint that stand for one kind of task reward.</summary>
-public sealed record GameRewardSprite(GameTask.GameRewardType rewardType, Sprite? sprite, Rgba color);
+public sealed class GameRewardSprite(GameTask.GameRewardType rewardType, Sprite? sprite, Rgba color)
+{
+    public GameTask.GameRewardType rewardType = rewardType;
+    public Sprite? sprite = sprite;
+    public Rgba color = color;
+}
 
 /// <summary>What a task pays: an emblem and a count.</summary>
 public sealed class GameTaskRewardLabel : Component
@@ -12,7 +17,7 @@ public sealed class GameTaskRewardLabel : Component
     /// <summary>The emblem of each kind of reward; a kind that is not listed has none.</summary>
     /// <remarks>Filled here with the two kinds that tasks pay, where a layout would set them; a scene may change the list, which
     /// is read at each <see cref="SetText"/>.</remarks>
-    public List<GameRewardSprite> rewardSprites { get; } =
+    public List<GameRewardSprite> rewardSprites =
     [
         new(GameTask.GameRewardType.EventPoints, Icons.EventPoint, Rgba.White),
         new(GameTask.GameRewardType.GiftBox, Icons.GoldGift, Rgba.White),

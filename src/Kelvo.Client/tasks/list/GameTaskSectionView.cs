@@ -16,9 +16,9 @@ public class GameTaskSectionView : BaseScrollerCellView
     private readonly Node _refreshTime = Badge("RefreshTime", Palette.Page, Icon(Icons.Clock, 14, Palette.InkSoft));
     private GameTaskSection? _data;
 
-    public Action? OnClick { get; set; }
+    public Action? OnClick;
 
-    public Action? OnTaskGoButtonClick { get; set; }
+    public Action? OnTaskGoButtonClick;
 
     public static float HeightOf(GameTaskSection section) => section.IsQuest ? 84 : 68;
 
@@ -70,9 +70,17 @@ public class GameTaskSectionView : BaseScrollerCellView
             Box("Portrait", _icon, _pip.Pin(Anchor.BottomRight, -Space.XS, -2)),
             Column("Titles", _title, _subtitle).Grow(),
             _refreshTime.Holding(_refreshTimeText))
-            // Heard for the header's whole life rather than while it is enabled: the tap runs the action of the section shown at
-            // the time, and a disabled header takes no taps at all.
-            .Tappable(() => OnClick?.Invoke(), ButtonFeedback.None).Node;
+            .Tappable(Tapped, ButtonFeedback.None).Node;
+
+    // The tap is given when the header is built and runs the action of the section shown at the time, only while the header
+    // is enabled.
+    private void Tapped()
+    {
+        if (IsLive)
+        {
+            OnClick?.Invoke();
+        }
+    }
 }
 
 /// <summary>A quest's heading, which the list recycles apart from the daily one.</summary>

@@ -18,13 +18,22 @@ public sealed partial class GameTaskView
 
     public event Action<bool>? OnTaskClaimed;
 
-    /// <summary>The row's actions stay wired to its buttons; it is filling the row that decides which of them show.</summary>
     protected override void OnDisabled()
     {
         ToggleClaimButton(false);
         ToggleSpeakButton(false);
         ToggleContainer(false);
     }
+
+    // The buttons are given their actions when the row is built, and filling the row decides which of them show; an action
+    // runs only while the row is enabled, so a row switched off on a node still in view hears none of its taps.
+    private Action WhileEnabled(Action action) => () =>
+    {
+        if (IsLive)
+        {
+            action();
+        }
+    };
 
     private void Go()
     {
@@ -51,7 +60,8 @@ public sealed partial class GameTaskView
 
     private void Skip() => ServiceLocator.Get<TaskSkipService>()?.SkipTask(_data, OnSkipped, () => OnTaskSkipRequestStarted?.Invoke());
 
-    // The record stays as it was until the server's message completes the task.
+    // The record stays as it was until the server's message completes the task. A row destroyed while the skip was under way
+    // is not drawn again: its parts are gone with it.
     private void OnSkipped(bool isSkipped)
     {
         if (isSkipped && !IsDestroyed)

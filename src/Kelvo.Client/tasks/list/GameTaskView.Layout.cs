@@ -62,12 +62,15 @@ public sealed partial class GameTaskView
                         Icon(Icons.CheckCircle, 16, Palette.GoldInk),
                         Label(Font.Caps, LocalizedTexts.TASKS_COMPLETED_INDIVIDUAL, Palette.GoldInk)),
                     _progressBar = Row("Progress", gap: Space.S, Bar().Grow(), _progressText = Label(Font.Figures).Lines(1)).Grow(),
-                    _taskSkipButton = Pill("SkipTask", "", PillStyle.Quiet, Skip).Small().AtLeast(width: ActionWidth),
-                    _goButton = OutlineButton("GoToTask", LocalizedTexts.TASK_ITEM_BUTTON_GO, Go).Small().AtLeast(width: ActionWidth),
-                    _taskClaimButton = Pill("ClaimTask", LocalizedTexts.CLAIM, PillStyle.Gold, Claim).Small().AtLeast(width: ActionWidth))
+                    _taskSkipButton = Pill("SkipTask", "", PillStyle.Quiet, WhileEnabled(Skip)).Small().AtLeast(width: ActionWidth),
+                    _goButton = OutlineButton("GoToTask", LocalizedTexts.TASK_ITEM_BUTTON_GO, WhileEnabled(Go))
+                        .Small().AtLeast(width: ActionWidth),
+                    _taskClaimButton = Pill("ClaimTask", LocalizedTexts.CLAIM, PillStyle.Gold, WhileEnabled(Claim))
+                        .Small().AtLeast(width: ActionWidth))
                     .High(IsInCard ? Space.L : Space.SmallButtonHeight)),
-            _speakButton = OutlineButton("TalkToCharacter", "", TalkToCharacter).Hidden(),
-            _claimButton = Pill("ClaimQuestReward", LocalizedTexts.QUEST_TASK_CLAIM, PillStyle.Gold, ClaimQuestReward).Hidden(),
+            _speakButton = OutlineButton("TalkToCharacter", "", WhileEnabled(TalkToCharacter)).Hidden(),
+            _claimButton = Pill("ClaimQuestReward", LocalizedTexts.QUEST_TASK_CLAIM, PillStyle.Gold, WhileEnabled(ClaimQuestReward))
+                .Hidden(),
             _separator = Hairline().DockBottom());
 
     private Label Statement() => Kind switch

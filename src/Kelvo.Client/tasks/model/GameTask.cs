@@ -5,7 +5,6 @@ using Newtonsoft.Json;
 namespace com.kelvo.tasks;
 
 /// <summary>One entry of the player's task list, built from a server task and its definition.</summary>
-/// <remarks>Its own members are properties; the log text writes them as it would fields.</remarks>
 public class GameTask : BaseTileData
 {
     public enum GameRewardType
@@ -23,58 +22,58 @@ public class GameTask : BaseTileData
     }
 
     /// <summary>The definition's id, by which cloud messages find the task.</summary>
-    public short Id { get; set; }
+    public short Id;
 
     /// <summary>The server's id of this player's task; empty for a quest task.</summary>
-    public string TaskId { get; set; } = "";
+    public string TaskId = "";
 
-    public string Description { get; set; } = "";
+    public string Description = "";
 
-    public string Difficulty { get; set; } = "";
+    public string Difficulty = "";
 
-    public string FeatureCategory { get; set; } = "";
+    public string FeatureCategory = "";
 
     /// <summary>Event points for a daily task; for a quest task, 1 when a reward stage follows it.</summary>
-    public int Reward { get; set; }
+    public int Reward;
 
-    public GameRewardType RewardType { get; set; }
+    public GameRewardType RewardType;
 
-    public int Progress { get; set; }
+    public int Progress;
 
-    public int MaxProgress { get; set; }
+    public int MaxProgress;
 
     /// <summary>Where the Go button leads.</summary>
-    public NavigationType Navigation { get; set; }
+    public NavigationType Navigation;
 
-    public bool Completed { get; set; }
+    public bool Completed;
 
-    public string TaskType { get; set; } = "";
+    public string TaskType = "";
 
-    public bool IsClaimable { get; set; }
+    public bool IsClaimable;
 
-    public bool RewardClaimed { get; set; }
+    public bool RewardClaimed;
 
-    public TaskReward? TaskReward { get; set; }
+    public TaskReward? TaskReward;
 
     /// <summary>Null when the task cannot be skipped.</summary>
-    public List<int>? SkippableCosts { get; set; }
+    public List<int>? SkippableCosts;
 
     /// <summary>Declared for the group of the task; the list builds its groups without it, so it stays null.</summary>
     /// <remarks>Left out of the log text, as a group holds its tasks in turn.</remarks>
     [JsonIgnore]
-    public GameTaskSection? section { get; set; }
+    public GameTaskSection? section;
 
     /// <summary>Set while the task is shown in a drop-down card.</summary>
-    public bool IsNotification { get; set; }
+    public bool IsNotification;
 
     /// <summary>The heading under which the list groups the task.</summary>
-    public string Category { get; set; } = "";
+    public string Category = "";
 
-    public bool DisplayCompleteTasks { get; set; } = true;
+    public bool DisplayCompleteTasks = true;
 
-    public bool DisplaySeparator { get; set; } = true;
+    public bool DisplaySeparator = true;
 
-    public float CellSize { get; set; }
+    public float CellSize;
 
     /// <summary>A completed task that stays among the open ones until the player takes its reward.</summary>
     /// <remarks>Derived from the fields, so the log text, which writes the fields, leaves it out.</remarks>

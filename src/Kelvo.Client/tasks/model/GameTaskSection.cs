@@ -18,30 +18,30 @@ public sealed class GameTaskSection : BaseTileData
         Locked,
     }
 
-    public string Title { get; set; } = "";
+    public string Title = "";
 
-    public string SubTitle { get; set; } = "";
+    public string SubTitle = "";
 
     /// <summary>The tasks still to do, and those whose reward waits to be claimed.</summary>
-    public List<GameTask> IncompleteTasks { get; set; } = [];
+    public List<GameTask> IncompleteTasks = [];
 
-    public List<GameTask> CompleteTasks { get; set; } = [];
+    public List<GameTask> CompleteTasks = [];
 
     /// <summary>When the daily tasks run out.</summary>
-    public DateTime EndTime { get; set; }
+    public DateTime EndTime;
 
     /// <summary>Declared; nothing sets it, so every section keeps the first kind.</summary>
-    public GameTaskType Type { get; set; }
+    public GameTaskType Type;
 
-    public int TotalTasksCount { get; set; }
+    public int TotalTasksCount;
 
-    public bool IsItTheLastDayOfTheEvent { get; set; }
+    public bool IsItTheLastDayOfTheEvent;
 
-    public bool OpenByDefault { get; set; }
+    public bool OpenByDefault;
 
-    public Action? OnClick { get; set; } = () => { };
+    public Action? OnClick = () => { };
 
-    public Action? OnTaskGoButtonClick { get; set; } = () => { };
+    public Action? OnTaskGoButtonClick = () => { };
 
     public GameTaskSectionState State => GetState();
 

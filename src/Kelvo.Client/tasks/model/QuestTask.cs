@@ -14,15 +14,15 @@ public sealed class QuestTask : GameTask
         None,
     }
 
-    public CharacterDetails? Character { get; set; }
+    public CharacterDetails? Character;
 
     /// <summary>Declared for a heading of the quest's own; the section's subtitle carries the quest's text instead.</summary>
-    public string SectionDescription { get; set; } = "";
+    public string SectionDescription = "";
 
-    public ButtonStates ButtonState { get; set; }
+    public ButtonStates ButtonState;
 
-    public short QuestId { get; set; }
+    public short QuestId;
 
     /// <summary>The quest's current stage.</summary>
-    public short StageId { get; set; }
+    public short StageId;
 }

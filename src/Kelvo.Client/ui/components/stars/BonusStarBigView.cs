@@ -7,10 +7,10 @@ public sealed partial class BonusStarBigView : BonusStarView
     private const float StarSize = 84;
 
     /// <summary>A multiplier to show from the start, for trying the star out; below 1 shows nothing of its own.</summary>
-    public int multiplierTest { get; init; }
+    public int multiplierTest;
 
     /// <summary>The drama level to show from the start with <see cref="multiplierTest"/>; 0 shows nothing of its own.</summary>
-    public int dramaLevelTest { get; init; }
+    public int dramaLevelTest;
 
     public override void SetData(int multiplier, int newDramaLevel)
     {
