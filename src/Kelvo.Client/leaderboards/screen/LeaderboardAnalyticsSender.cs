@@ -34,20 +34,17 @@ public static class LeaderboardAnalyticsSender
 
     public static void SendLeaderboardScrolledEvent(short id) => LeaderboardScrolled.Dispatch(new(id));
 
-    public static void SendLeaderboardRewardPopupViewedEvent(LeaderboardRewardPopupData popup) =>
-        LeaderboardRewardPopupViewed.Dispatch(IdsOf(popup));
+    public static void SendLeaderboardRewardPopupViewedEvent(short id, string rewardId, short tierGroupId) =>
+        LeaderboardRewardPopupViewed.Dispatch(new(id, rewardId, tierGroupId));
 
-    public static void SendLeaderboardRewardPopupAcceptedEvent(LeaderboardRewardPopupData popup) =>
-        LeaderboardRewardPopupAccepted.Dispatch(IdsOf(popup));
+    public static void SendLeaderboardRewardPopupAcceptedEvent(short id, string rewardId, short tierGroupId) =>
+        LeaderboardRewardPopupAccepted.Dispatch(new(id, rewardId, tierGroupId));
 
-    public static void SendLeaderboardRewardPopupCancelledEvent(LeaderboardRewardPopupData popup) =>
-        LeaderboardRewardPopupCancelled.Dispatch(IdsOf(popup));
+    public static void SendLeaderboardRewardPopupCancelledEvent(short id, string rewardId, short tierGroupId) =>
+        LeaderboardRewardPopupCancelled.Dispatch(new(id, rewardId, tierGroupId));
 
     public static void SendEngagementPopupSignalIfUnlockedAndReachHomeFeedScreen() => ShowLeaderboardUnlockedPopupEvent.Dispatch();
 
     public static void SendEngagementLeaderboardViewedPopup(short id, LeaderboardStatus status) =>
         ShowLeaderboardViewedPopupEvent.Dispatch(new(id, status.GetViewStatusString(), "show_leaderboard_viewed_pop_up"));
-
-    private static LeaderBoardBaseDataWithRewardIds IdsOf(LeaderboardRewardPopupData popup) =>
-        new(popup.LeaderboardId, popup.PlayerRewardId, popup.LeaderboardRewardTierGroupId);
 }

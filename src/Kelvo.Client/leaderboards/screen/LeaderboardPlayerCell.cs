@@ -24,7 +24,7 @@ public sealed partial class LeaderboardPlayerCell(bool isLeader, bool canShowFol
         (_playerId, _rank, IsCurrentUser) = (row.Id, row.RankingPosition, row.IsCurrentUser);
         ShowRank();
         ShowRewards(row.Score > 0 ? row.LeaderboardRewards : []);
-        _card.Background(IsCurrentUser ? Palette.Paper : DefaultBackgroundColor, Radii.Card);
+        _card.Background(IsCurrentUser ? Palette.Paper : _defaultBackgroundColor, Radii.Card);
         _border.Active = IsCurrentUser;
         _followButton.Node.Active = _canShowFollowButton && !row.IsFollowed && !IsCurrentUser;
         _portrait.Show(row.ProfileImageUrl);
@@ -34,19 +34,19 @@ public sealed partial class LeaderboardPlayerCell(bool isLeader, bool canShowFol
     /// <summary>A 2 is drawn narrower, with a space after it, so that its ordinal sits as close as the others' do.</summary>
     private static string Sized(char character) => character switch
     {
-        '2' => $"<cspace=-0.26em><size={DigitsFontSize}>{character} </size></cspace>",
-        _ when char.IsDigit(character) => $"<size={DigitsFontSize}>{character}</size>",
-        _ => $"<size={LettersFontSize}>{character}</size>",
+        '2' => $"<cspace=-0.26em><size={_digitsFontSize}>{character} </size></cspace>",
+        _ when char.IsDigit(character) => $"<size={_digitsFontSize}>{character}</size>",
+        _ => $"<size={_lettersFontSize}>{character}</size>",
     };
 
     private void ShowRank()
     {
-        var isOnPodium = _rank >= 1 && _rank <= GradientColors.Length;
+        var isOnPodium = _rank >= 1 && _rank <= _gradientColors.Length;
         _topRank.Node.Active = _gradient.Node.Active = isOnPodium;
         _defaultRank.Node.Active = !isOnPodium;
         if (isOnPodium)
         {
-            var metal = GradientColors[_rank - 1];
+            var metal = _gradientColors[_rank - 1];
             _topRank.Text = string.Concat(_rank.ToOrdinalString().Select(Sized));
             _gradient.Gradient = Gradient.Across(metal, metal.WithAlpha(0));
         }

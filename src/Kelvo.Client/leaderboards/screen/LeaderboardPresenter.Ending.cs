@@ -77,7 +77,7 @@ public sealed partial class LeaderboardPresenter
         var popup = ended.ClaimAllPopupData;
         popup.OnConfirm = () => OnEndedPopupClosed(ended, SendLeaderboardRewardPopupAcceptedEvent);
         popup.OnCancel = () => OnEndedPopupClosed(ended, SendLeaderboardRewardPopupCancelledEvent);
-        SendLeaderboardRewardPopupViewedEvent(ended);
+        SendLeaderboardRewardPopupViewedEvent(ended.LeaderboardId, ended.PlayerRewardId, ended.LeaderboardRewardTierGroupId);
         _service.MarkLeaderboardEndedPopupSeen(ended.LeaderboardGroupId);
         _popups.Show(popup);
         if (refreshProfile && popup.RewardItemsData.Count > 0)
@@ -90,9 +90,9 @@ public sealed partial class LeaderboardPresenter
     /// Either way out of the popup goes on to watch the new week, whose end would otherwise pass unannounced, its prize paid by
     /// the server and missing from the wallet on screen; and it brings the new week's standings to a board that is open.
     /// </summary>
-    private void OnEndedPopupClosed(LeaderboardRewardPopupData ended, Action<LeaderboardRewardPopupData> report)
+    private void OnEndedPopupClosed(LeaderboardRewardPopupData ended, Action<short, string, short> report)
     {
-        report(ended);
+        report(ended.LeaderboardId, ended.PlayerRewardId, ended.LeaderboardRewardTierGroupId);
         _popups.HideCurrentPopup();
         LoadLatestCurrentData().Forget();
         _service.StartTimeoutLoopCheck();

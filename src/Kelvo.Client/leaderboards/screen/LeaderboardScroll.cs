@@ -42,7 +42,9 @@ public sealed class LeaderboardScroll : Component, IRecyclerSource
             return null;
         }
 
-        // The recycler answers a cell of the kind that it is asked for, so no other view can come back in place of a row.
+        // The engine's recycler makes each kind of cell from a factory, so the leader's row and the plain row are two kinds of
+        // the one cell rather than two templates. It answers a cell of the kind that it is asked for, so no other view can come
+        // back in place of a row.
         var isLeader = IsLeader(dataIndex);
         var cell = recycler.Take(() => new LeaderboardPlayerCell(isLeader), kind: isLeader ? "Leader" : "Player");
         cell.SetData(_rows[dataIndex]);

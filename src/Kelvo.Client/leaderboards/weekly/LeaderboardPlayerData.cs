@@ -1,6 +1,8 @@
 namespace com.kelvo.leaderboards;
 
 /// <summary>One row of a leaderboard.</summary>
+/// <remarks>Its members are init-only properties rather than fields, as a row is filled once when the parser makes it;
+/// <see cref="IsFollowed"/> alone stays settable, since a follow marks the row after it was made.</remarks>
 public sealed class LeaderboardPlayerData
 {
     public string Id { get; init; } = "";

@@ -12,6 +12,8 @@ public enum LeaderboardRewardTypes
 }
 
 /// <summary>One prize of a leaderboard place.</summary>
+/// <remarks>A positional record, its two members read-only properties rather than fields: a prize is worked out from a tier,
+/// never changed.</remarks>
 public sealed record LeaderboardReward(LeaderboardRewardTypes Type, int Value)
 {
     public RewardItemData ToRewardItemData() => Type switch

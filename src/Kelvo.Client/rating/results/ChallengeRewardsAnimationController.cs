@@ -133,7 +133,7 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
         var sequence = Tween.Sequence(Screen).Call(() => CountStarsIn(data, current, levels));
         if (!_skipAnimation || data.isLevelUp)
         {
-            var timings = new LevelRewardsProgressBarTimings(IsFast: _skipAnimation);
+            var timings = new LevelRewardsProgressBarTimings(isFast: _skipAnimation);
             sequence.Append(levels.UpdateProgressBar(data.isLevelUp, data.previousProfile, current, timings))
                 .Interval(timings.DelayBeforeChangingLevelView + timings.PauseDurationBeforeLevelUp + timings.LevelViewGrayedOutTime);
         }

@@ -1,17 +1,20 @@
 namespace com.kelvo.rewardtrack;
 
 /// <summary>The seconds that each step of the experience bar takes; none at all when the player has skipped.</summary>
-public readonly record struct LevelRewardsProgressBarTimings(bool IsFast)
+/// <remarks>A positional record struct, so its five values are read-only properties rather than fields: a set of timings is
+/// chosen once for a result, from whether the player skipped, and only read after.</remarks>
+public readonly record struct LevelRewardsProgressBarTimings(
+    float ProgressMovementDelay,
+    float MovementTime,
+    float DelayBeforeChangingLevelView,
+    float PauseDurationBeforeLevelUp,
+    float LevelViewGrayedOutTime)
 {
-    public float ProgressMovementDelay => Seconds(0.3f);
+    /// <summary>The normal timings, or all of them 0 when <paramref name="isFast"/>.</summary>
+    public LevelRewardsProgressBarTimings(bool isFast)
+        : this(Seconds(isFast, 0.3f), Seconds(isFast, 0.3f), Seconds(isFast, 0.15f), Seconds(isFast, 0.3f), Seconds(isFast, 0.15f))
+    {
+    }
 
-    public float MovementTime => Seconds(0.3f);
-
-    public float DelayBeforeChangingLevelView => Seconds(0.15f);
-
-    public float PauseDurationBeforeLevelUp => Seconds(0.3f);
-
-    public float LevelViewGrayedOutTime => Seconds(0.15f);
-
-    private float Seconds(float normally) => IsFast ? 0 : normally;
+    private static float Seconds(bool isFast, float normally) => isFast ? 0 : normally;
 }

@@ -24,7 +24,8 @@ public sealed class LevelsRewardsInstantiator : GenericSingletonScene<LevelsRewa
             return;
         }
 
-        // The view is built in code, so there is no resource to load: it is made here once, under this node.
+        // The view is built in code, so there is no resource to load: it is made here once, under this node, and the
+        // controller keeps it, so this holds no view of its own.
         LevelsRewardsController ??= new LevelsRewardsController(Node.AddChild(new LevelsRewardsView()));
         service.RefreshData(playerProfile);
         LevelsRewardsController.SetData();

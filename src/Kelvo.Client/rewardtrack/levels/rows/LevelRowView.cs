@@ -17,6 +17,8 @@ public abstract class LevelRowView : RecyclerCell
     public virtual void SetData(LevelCellData data)
     {
         _data = data;
+        // The last row's bar is made invisible rather than inactive: it keeps its room, so that the row's end stays in line
+        // with the rows above it.
         _slider.Node.Alpha = data.isLastLevel ? 0 : 1;
         UpdateSlider();
         UpdateLeveView();

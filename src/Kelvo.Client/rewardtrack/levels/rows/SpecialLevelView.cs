@@ -65,6 +65,7 @@ public sealed class SpecialLevelView : LevelRowView
             if (tile.Node.Active)
             {
                 tile.SetData(items.ItemIds[index], items.IconUrls[index]);
+                // The card's tiles are too low for the whole caption, so they show the item's name alone.
                 tile.ShowNameOnly();
             }
         }

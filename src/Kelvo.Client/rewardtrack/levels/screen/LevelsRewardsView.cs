@@ -63,6 +63,8 @@ public sealed partial class LevelsRewardsView : Component
         _continueGroup.Interactable = false;
         _continueGroup.TweenAlpha(0, ContinueOutSeconds);
         NavigationUtils.OnGoTo -= KeepTopBarBare;
+        // The inbox opens at its results tab. The screen is built in code, with no setting to hold a path, so it names that
+        // page, whose full path the navigation works out.
         NavigationUtils.GoTo(PagesNames.Rewards);
         this.WaitForNextFrame(Close);
     }
