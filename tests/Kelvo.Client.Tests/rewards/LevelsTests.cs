@@ -112,6 +112,21 @@ public sealed class LevelsTests : RewardsTest
         Assert.Equal([200, 10, 50], Wallet.GetAmount());
     }
 
+    [Fact]
+    public void TheIntroStandsOnWhiteUntilThePromotionIsThanked()
+    {
+        Server.On(ClaimRoute, Box(Hamper, new { type = "Unlock", itemId = Gown }));
+        Reach(5);
+        Assert.NotNull(Live("WhiteBackground"));
+        Run(10);
+        Assert.NotNull(Live("WhiteBackground"));
+
+        Press("ThankYou");
+        Run(1);
+        Assert.Null(Live("WhiteBackground"));
+        Assert.NotNull(Live("LevelUp"));
+    }
+
     [Theory]
     [InlineData(200, 200, 200)]
     [InlineData(200, 500, 200)]

@@ -56,7 +56,10 @@ public sealed partial class BrandedChaptersService : BrandedChaptersSignals, IBr
     {
         JSONDataManager.ParseChapters(GameData.instance.jsonData);
         _activeChapters = Table.chapters.FindAll(chapter => chapter.Status == Status.Active);
-        ChapterLog.Info($"{_activeChapters.Count} chapters are active.");
+        if (_activeChapters.Count == 0)
+        {
+            ChapterLog.Info("No chapter is active.");
+        }
     }
 
     public BrandedChaptersMapData? GetMapData() => _chaptersStagesService.GetMapData();

@@ -19,12 +19,13 @@ public sealed class ChapterStageMapper
             _ => null,
         };
 
-    public ChapterStage? MapChapterStageByPlayerData(short chapterId, short pinId, StageData stageData, PlayerChapterResponse progress) =>
+    public ChapterStage? MapChapterStageByPlayerData(
+        short chapterId, short pinId, StageData stageData, PlayerChapterResponse playerChapterResponse) =>
         stageData.stageType switch
         {
             StageType.DIALOG => MapDialogStage(chapterId, pinId, stageData),
-            StageType.REWARD => MapRewardStage(chapterId, pinId, stageData, progress),
-            StageType.TASK => MapTaskStage(chapterId, pinId, stageData, progress),
+            StageType.REWARD => MapRewardStage(chapterId, pinId, stageData, playerChapterResponse),
+            StageType.TASK => MapTaskStage(chapterId, pinId, stageData, playerChapterResponse),
             _ => null,
         };
 
@@ -55,8 +56,9 @@ public sealed class ChapterStageMapper
     public ChapterRewardStage MapRewardStage(short chapterId, short pinId, StageData stageData, ChapterStageEntity? stageEntity) =>
         WithRewardId(MapRewardStage(chapterId, pinId, stageData), stageEntity?.playerRewardId);
 
-    public ChapterRewardStage MapRewardStage(short chapterId, short pinId, StageData stageData, PlayerChapterResponse progress) =>
-        WithRewardId(MapRewardStage(chapterId, pinId, stageData), progress.playerRewardId);
+    public ChapterRewardStage MapRewardStage(
+        short chapterId, short pinId, StageData stageData, PlayerChapterResponse playerChapterResponse) =>
+        WithRewardId(MapRewardStage(chapterId, pinId, stageData), playerChapterResponse.playerRewardId);
 
     public ChapterTaskStage MapTaskStage(short chapterId, short pinId, StageData stageData) =>
         new(chapterId, stageData.id, pinId, stageData.taskIds, playerTaskIds: []);
@@ -71,10 +73,10 @@ public sealed class ChapterStageMapper
         return stageEntity?.playerTaskIds is { } received ? stage with { playerTaskIds = received } : stage;
     }
 
-    public ChapterTaskStage MapTaskStage(short chapterId, short pinId, StageData stageData, PlayerChapterResponse progress)
+    public ChapterTaskStage MapTaskStage(short chapterId, short pinId, StageData stageData, PlayerChapterResponse playerChapterResponse)
     {
         var stage = MapTaskStage(chapterId, pinId, stageData);
-        List<string> ofPin = [.. progress.playerTasks.Where(task => task.pinId == pinId).Select(task => task.id)];
+        List<string> ofPin = [.. playerChapterResponse.playerTasks.Where(task => task.pinId == pinId).Select(task => task.id)];
         return ofPin.Count > 0 ? stage with { playerTaskIds = ofPin } : stage;
     }
 

@@ -32,6 +32,8 @@ public sealed partial class LevelUpController
         _view.Node.Active = false;
 
         // Whatever a claim paid, the sequence ends on the server's balances: a reward without currencies waits for them too.
+        // It asks for a reload of its own rather than waiting for the one that the end of a box starts: a level without a box
+        // starts none, and this one runs after any still on its way (see GiftBoxManager.UpdateWallet).
         if (claimed.Count > 0)
         {
             GiftBoxManager.Instance.UpdateWallet();

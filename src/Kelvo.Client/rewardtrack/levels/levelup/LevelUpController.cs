@@ -11,8 +11,9 @@ namespace com.kelvo.rewardtrack;
 /// </summary>
 public sealed partial class LevelUpController : GenericSingletonScene<LevelUpController>
 {
-    // The pauses and slides of the intro, in seconds. The sequence's other state lives in its routine, which runs it from start
-    // to end, and in the view, which holds what is on screen.
+    // The pauses and slides of the intro, in seconds. The sequence's other state (the new job title, the rewards, the currency
+    // being shown, the popup still up) lives in its routine's locals, as the routine runs it from start to end; what is on
+    // screen, the thank-you flag among it, lives in the view, and the one flag that an event sets is the box's, below.
     public float initialPause = 0.8f;
     public float backgroundImageAnimationTime = 0.3f;
     public float backgroundImagePauseTime = 0.25f;

@@ -26,9 +26,11 @@ public sealed partial class LevelUpView
     private Label _nameAndHandle;
     private Node _right;
     private Label _title;
+    private Shape _whiteBackground;
 
     protected override Node Build() =>
         Box("LevelUp",
+            _whiteBackground = Fill(Palette.Paper).Named("WhiteBackground").Overlay(),
             _container = Box("Container",
                 _background = new Picture { Fit = PictureFit.Cover },
                 _confetti = Celebration.Confetti().Sized(1).Pin(Anchor.Center),

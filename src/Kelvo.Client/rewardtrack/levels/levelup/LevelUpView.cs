@@ -5,8 +5,11 @@ public sealed partial class LevelUpView : Component
 {
     private const string LevelUpTitle = "Level up <cspace=-0.05em>   _____________</cspace>";
     private const string PromotionTitle = "Promotion  <cspace=-0.05em>______________</cspace>";
-    private const string LevelUpAnimName = "LevelUpOnly";
     private const string RuleMarkup = "<cspace";
+
+    // The clips are the view's own, declared where its animator is built, and nothing edits their names after the build: they
+    // are constants of the view, not settings of the controller.
+    private const string LevelUpAnimName = "LevelUpOnly";
     private const string PromotionAnimName = "LevelUpToPromotion";
     private const float PromotionSeconds = 0.7f;
 
@@ -17,7 +20,7 @@ public sealed partial class LevelUpView : Component
 
     public void Open(int level, bool isNewJobTitle)
     {
-        Node.Active = _container.Active = true;
+        Node.Active = _whiteBackground.Node.Active = _container.Active = true;
         _animator.Play(LevelUpAnimName);
 
         // The clips pose nodes, not materials, so no picture needs a copy of its own before they play.
@@ -56,7 +59,7 @@ public sealed partial class LevelUpView : Component
     }
 
     /// <summary>Uncovers the screen but goes on blocking it.</summary>
-    public void HideContainer() => _container.Active = false;
+    public void HideContainer() => _whiteBackground.Node.Active = _container.Active = false;
 
     // The titles end in a rule of underscores, which no face draws as one line: the view draws the rule itself.
     private static string Words(string title) => title[..title.IndexOf(RuleMarkup, StringComparison.Ordinal)].TrimEnd();
