@@ -1,6 +1,7 @@
 namespace com.kelvo.races;
 
 /// <summary>One row of a race's standings.</summary>
+// A row is built once per ranking row and never changed: a positional record's members can be set only as it is made.
 public sealed record RacePlayerViewData(
     RaceRankingResponse RankingResponse,
     string ProfileImageURL,

@@ -10,30 +10,31 @@ namespace com.kelvo.races;
 /// </remarks>
 public sealed class RacesPopupViewData : RacesViewData, IPopupData, ICancelable
 {
-    public RacePopupPlayerListViewData RacesPopupPlayerListViewData { get; set; } = new();
+    public RacePopupPlayerListViewData RacesPopupPlayerListViewData = new();
 
     /// <summary>A preview of what first place wins.</summary>
-    public List<RewardItemData> Rewards { get; set; } = [];
+    public List<RewardItemData> Rewards = [];
 
     /// <summary>The player's rank, or 0 without one.</summary>
-    public int MyRank { get; set; }
+    public int MyRank;
 
     /// <summary>The rank-rewards tooltip's data; none until <see cref="CreatePlayerRankTooltip"/> builds it from the race.</summary>
-    public PlayerTooltipRankData? PlayerTooltipRankData { get; set; }
+    public PlayerTooltipRankData? PlayerTooltipRankData;
 
-    public Action? OnGoPlayPressed { get; set; }
+    public Action? OnGoPlayPressed;
 
-    public Action<int>? OnClaimRewardPressed { get; set; }
+    public Action<int>? OnClaimRewardPressed;
 
-    public Action? OnBackToHomePressed { get; set; }
+    public Action? OnBackToHomePressed;
 
+    // The close action stays a property: the popups read it through their cancel interface, which a field cannot fill.
     public Action? OnCancel { get; set; }
 
-    public Action? OnInfoButtonPressed { get; set; }
+    public Action? OnInfoButtonPressed;
 
-    public Action? OnInfoDismissed { get; set; }
+    public Action? OnInfoDismissed;
 
-    public Action? OnDataUpdate { get; set; }
+    public Action? OnDataUpdate;
 
     public int Priority => 1;
 
@@ -42,6 +43,7 @@ public sealed class RacesPopupViewData : RacesViewData, IPopupData, ICancelable
     public bool ShowDarkBackground => true;
 
     public bool IsStackable => false;
+
     public Type ViewClass => typeof(RacePopupView);
 
     public List<RacePlayerViewData> RacePlayersData => RacesPopupPlayerListViewData.RacePlayersData;
@@ -62,7 +64,7 @@ public sealed class RacesPopupViewData : RacesViewData, IPopupData, ICancelable
 /// <summary>The rows of the race popup's standings.</summary>
 public sealed class RacePopupPlayerListViewData
 {
-    public List<RacePlayerViewData> RacePlayersData { get; private set; } = [];
+    public List<RacePlayerViewData> RacePlayersData = [];
 
     public void Initialize(List<RacePlayerViewData> list) => RacePlayersData = list;
 }

@@ -6,17 +6,17 @@ namespace com.kelvo.races;
 /// <summary>What the race popup and the home widget both show of the current race.</summary>
 public abstract class RacesViewData : IFileRequest
 {
-    public RacesCMSData? RacesCMSData { get; set; }
+    public RacesCMSData? RacesCMSData;
 
-    public RaceDetailsResponse? RaceDetailsResponse { get; set; }
+    public RaceDetailsResponse? RaceDetailsResponse;
 
-    public bool IsRaceEnded { get; set; }
+    public bool IsRaceEnded;
 
-    public bool HasCurrentUserWonAnyReward { get; set; }
+    public bool HasCurrentUserWonAnyReward;
 
-    public bool IsResultsCollected { get; set; }
+    public bool IsResultsCollected;
 
-    public bool IsRewardClaimed { get; set; }
+    public bool IsRewardClaimed;
 
     [MemberNotNullWhen(true, nameof(RaceDetailsResponse))]
     public bool IsPartOfARace => RaceDetailsResponse is not null;

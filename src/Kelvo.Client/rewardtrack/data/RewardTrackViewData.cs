@@ -51,6 +51,7 @@ public sealed class RewardTrackTierItemOverlayData
 }
 
 /// <summary>The offer of the current event's VIP pass.</summary>
+// Init-only properties, not fields: the service builds it whole and the popup only reads it.
 public sealed class VIPPassViewData
 {
     public string header { get; init; } = "";
@@ -67,16 +68,16 @@ public sealed class VIPPassViewData
 /// <summary>The player's way to the next tier, as the drop-down card shows it.</summary>
 public sealed class RewardTrackTooltipProgress
 {
-    public int RewardTrackEventId { get; set; }
-    public int CurrentTier { get; set; }
-    public int NextTier { get; set; }
-    public int CurrentPoints { get; set; }
-    public int TargetPoints { get; set; }
-    public string EventTitle { get; set; } = "";
-    public string EventName { get; set; } = "";
+    public int RewardTrackEventId;
+    public int CurrentTier;
+    public int NextTier;
+    public int CurrentPoints;
+    public int TargetPoints;
+    public string EventTitle = "";
+    public string EventName = "";
 
     /// <summary>The progress before the points were gained.</summary>
-    public RewardTrackTooltipProgress? PreviousProgress { get; set; }
+    public RewardTrackTooltipProgress? PreviousProgress;
 
     public string GetProgressString() => $"{CurrentPoints}/{TargetPoints}";
 }

@@ -9,7 +9,8 @@ public sealed partial class RewardTrackPresenter
 {
     private const string EventsPage = nameof(PagesNames.Events);
 
-    // Start-up registers the service, or its do-nothing form, before the game scene is made, so the page always finds one.
+    // Start-up registers the service before the game scene is made, so the page always finds one and its unclaimed count
+    // never needs a stand-in.
     private readonly ISpecialEventService _specialEventManagerService = ServiceLocator.Require<ISpecialEventService>();
     private readonly IPopupsService _popupsService = ServiceLocator.Require<IPopupsService>();
     private readonly RewardTrackCMSParser _cmsParser = new(BinaryData.instance);
@@ -48,6 +49,8 @@ public sealed partial class RewardTrackPresenter
     }
 
     /// <summary>The progress in the shown event: what is held of another event says nothing about this one.</summary>
+    // Read from the service at each use rather than kept in a field: once started, the service replaces its record only by a
+    // fetch, which raises the progress-updated action that a kept copy would be reset on, so a copy would only ever equal it.
     private RewardTrackProgressResponse Progress =>
         _specialEventManagerService.GetMyCurrentProgress() is var held && held.RewardTrackEventId == _rewardTrackEvent?.Id ? held : new();
 

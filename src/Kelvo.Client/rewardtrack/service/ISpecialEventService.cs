@@ -88,7 +88,8 @@ public interface ISpecialEventService
 
     /// <summary>
     /// Claims the rewards together and opens their gift boxes in turn. The result, which the action is told too, is whether there
-    /// was anything to claim; <paramref name="onAnswered"/> runs first, and only if the backend has replied.
+    /// was anything to claim; <paramref name="onAnswered"/> runs first, and only if the backend has replied, for a caller that
+    /// may record the claim as done only once the backend holds it.
     /// </summary>
     Task<bool> TryToClaimRewardsFromPopup(ClaimAllPopupData viewData, Action<bool>? action, Action? onAnswered = null);
 

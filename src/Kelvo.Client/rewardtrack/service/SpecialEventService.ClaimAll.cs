@@ -7,7 +7,7 @@ namespace com.kelvo.rewardtrack;
 
 public sealed partial class SpecialEventService
 {
-    private Queue<RewardClaimResultJson> _giftBoxes = [];
+    private List<RewardClaimResultJson> _giftBoxes = [];
 
     public async Task<bool> TryToClaimRewardsFromPopup(ClaimAllPopupData viewData, Action<bool>? action, Action? onAnswered = null)
     {
@@ -82,6 +82,7 @@ public sealed partial class SpecialEventService
         }
 
         var claimed = reply.playerRewards.FindAll(reward => reward.claimed);
+        // The service always holds a progress record, an empty one until the first fetch, so every claim is reported with one.
         foreach (var reward in claimed)
         {
             var claim = claims.Find(it => it.RewardId == reward.id);
@@ -108,7 +109,9 @@ public sealed partial class SpecialEventService
         if (_giftBoxes.Count > 0)
         {
             KelvoLogger.Log(Feature, $"Remaining GiftBoxes {_giftBoxes.Count}");
-            GiftBoxManager.Instance.Initialize(_giftBoxes.Dequeue());
+            var next = _giftBoxes[0];
+            _giftBoxes.RemoveAt(0);
+            GiftBoxManager.Instance.Initialize(next);
             return;
         }
 

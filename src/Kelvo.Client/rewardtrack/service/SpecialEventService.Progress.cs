@@ -27,7 +27,8 @@ public sealed partial class SpecialEventService
             return (1, true, false);
         }
 
-        // Points below zero count as none, rather than as a full bar.
+        // Points below zero count as none, rather than as a full bar. Below the last tier's minimum some tier lies above the
+        // points, so there is always a stretch to fill and no case without one to warn of.
         var (tier, extra, span) = GetCurrentTierAndExtraXP(rewardTrackTiers, currentPoint);
         var share = Math.Max((float)extra / span, tier == 0 ? PERCENTAGE_MARGIN : 0);
         var fill = (tier + Math.Clamp(share, AREA_PERCENTAGE, 1 - AREA_PERCENTAGE)) / rewardTrackTiers.Count;
@@ -50,6 +51,7 @@ public sealed partial class SpecialEventService
             return new();
         }
 
+        // The progress is always held (an empty one until the first fetch), so the record is always filled from it.
         var tiers = _rewardTrackManager.GetRewardTrackTierData(current.Id);
         var (tier, extra, target) = GetCurrentTierAndExtraXP(tiers, GetMyCurrentProgress().EventPoints);
         return new()

@@ -23,18 +23,18 @@ public sealed partial class SpecialEventService : ISpecialEventService
     // (?.Invoke), so each can always be raised all the same.
 
     /// <summary>Offered to listeners of the event's switch; the switch itself is <see cref="SetEventStatus"/>.</summary>
-    public static Action<bool>? OnEventEnabled { get; set; }
+    public static Action<bool>? OnEventEnabled;
 
     /// <summary>The VIP pass was bought. The offer's popup says so at once, and the service again when it has the new progress.</summary>
-    public static Action<bool>? OnPremimumEnabled { get; set; }
+    public static Action<bool>? OnPremimumEnabled;
 
     /// <summary>Told the ids of the rewards that were just claimed.</summary>
-    public static Action<List<string>>? OnDataChanged { get; set; }
+    public static Action<List<string>>? OnDataChanged;
 
-    public static Action<List<RewardClaimResultJson>>? AwardGiftBoxes { get; set; }
+    public static Action<List<RewardClaimResultJson>>? AwardGiftBoxes;
 
     /// <summary>The last gift box of a claim-all has been opened, or there was none.</summary>
-    public static Action? OnEndEventDoneProperly { get; set; }
+    public static Action? OnEndEventDoneProperly;
 
     public Action? OnProgressUpdated { get; set; }
 

@@ -5,6 +5,8 @@ namespace com.kelvo.rewardtrack;
 
 public sealed partial class RewardViewWithMultipleSizes
 {
+    // The sizes, places and margins are constants rather than settings: the tile is built here in code, and no editor sets
+    // them apart for one tile or another.
     public const float Width = 120;
     public const float BigHeight = 146;
 
@@ -76,6 +78,7 @@ public sealed partial class RewardViewWithMultipleSizes
         // nobody, so the handlers have nothing to hear then, and they go with the tile's nodes.
         _rect.Tappable(OpenDetailedView);
         _vipButton.Icon = Icons.Crown;
+        // One overrider greys every text that a claim greys: it takes a set of visuals, which is the work of a list of them.
         _claimedColor = new GraphicColorOverrider(_price, _title.Text) { OverrideColor = Palette.InkFaint };
         return Box("Reward", _rect).Sized(Width, BigHeight);
     }
