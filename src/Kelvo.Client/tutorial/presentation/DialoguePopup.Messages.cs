@@ -43,7 +43,8 @@ public sealed partial class DialoguePopup
 
         ChooseButtons();
 
-        // Every message places the bubble anew, and with it brings its arrows back out; only the first scales the bubble in.
+        // Each message slides the arrows out again; the bubble itself is placed every late frame, and only the first message
+        // scales it in.
         SlideArrows();
         _typing?.Stop();
         _typing = Run(StartNarration());
