@@ -9,6 +9,8 @@ public sealed partial class TutorialManager
 
     public string ContinueTextWithSpacing => CONTINUE_TEXT_WITH_SPACING;
 
+    // The settings live in their holder beside the four ways a node's settings are copied onto them; the manager's members
+    // are properties over the holder, as a field of the manager's own could not share its values.
     private readonly TutorialChallengeSettings _settings = new();
 
     public CatPickerMainCategories CategoryToOpen { get => _settings.CategoryToOpen; set => _settings.CategoryToOpen = value; }

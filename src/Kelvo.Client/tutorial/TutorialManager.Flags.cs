@@ -2,6 +2,8 @@ namespace com.kelvo.tutorial;
 
 public sealed partial class TutorialManager
 {
+    // The screens' flags live together in one holder, with its own reset for a new run, so the manager offers each of them
+    // through its Get and Set pair or a property over the holder rather than as a field of its own.
     private readonly TutorialScreenFlags _flags = new();
     private bool inProgress;
 

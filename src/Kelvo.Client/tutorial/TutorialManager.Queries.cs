@@ -4,6 +4,8 @@ namespace com.kelvo.tutorial;
 
 public sealed partial class TutorialManager
 {
+    // The chain's challenges and the two flags about them live in one holder with the rules that fill them; the manager's
+    // members over them are properties.
     private readonly TutorialChallenges _challenges = new();
 
     public bool RelaunchNodeEcecutionDone => nodeParser.RelaunchCheckDone;

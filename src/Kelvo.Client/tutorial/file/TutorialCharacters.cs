@@ -12,12 +12,13 @@ internal static class TutorialCharacters
 
     public static CharactersData? Data { get; private set; }
 
-    public static List<string> Names { get; private set; } = [.. Guides];
+    public static List<string> Names { get; } = [.. Guides];
 
     public static void Load(bool forceReloadImages)
     {
         Data = CharactersData.ParseJSON(JSONDataManager.GetJSONFile(Table));
-        Names = Data.characters.ConvertAll(character => character.name);
+        Names.Clear();
+        Names.AddRange(Data.characters.Select(character => character.name));
         foreach (var character in Data.characters)
         {
             if (forceReloadImages)
@@ -31,5 +32,10 @@ internal static class TutorialCharacters
         }
     }
 
-    internal static void ResetStatics() => (Data, Names) = (null, [.. Guides]);
+    internal static void ResetStatics()
+    {
+        Data = null;
+        Names.Clear();
+        Names.AddRange(Guides);
+    }
 }

@@ -43,7 +43,7 @@ public sealed class FreeFormNode : IBaseNode
     }
 
     /// <summary>The ordered runner never plays a free-form node, so its table has nothing for one.</summary>
-    void IBaseNode.Invoke(IReadOnlyDictionary<string, Action<bool>> gameActionDict, TutorialTransferableData data)
+    public void Invoke(IReadOnlyDictionary<string, Action<bool>> gameActionDict, TutorialTransferableData data)
     {
     }
 

@@ -12,9 +12,9 @@ public sealed partial class DialoguePopup
     private Routine? _typing;
 
     /// <summary>Carries the speaker's name and the message.</summary>
-    public event Action<string?, string?>? OnSentenceStarted;
+    public event Action<string?, string?> OnSentenceStarted = delegate { };
 
-    public event Action<string?, string?>? OnSentenceRevealed;
+    public event Action<string?, string?> OnSentenceRevealed = delegate { };
 
     private bool IsOnLastMessage => _messageCounter == _availableMessages.Count;
 
@@ -43,7 +43,8 @@ public sealed partial class DialoguePopup
 
         ChooseButtons();
 
-        // Every message places the bubble anew, and with it brings its arrows back out; only the first scales the bubble in.
+        // Each message slides the arrows out again; the bubble itself is placed every late frame, and only the first message
+        // scales it in.
         SlideArrows();
         _typing?.Stop();
         _typing = Run(StartNarration());
@@ -106,7 +107,7 @@ public sealed partial class DialoguePopup
         var framesToSkip = Tutorial.messageTypingDelayedFrames;
         if (framesToSkip > 0)
         {
-            OnSentenceStarted?.Invoke(detail.characterName, _currentMessage);
+            OnSentenceStarted(detail.characterName, _currentMessage);
             _message.VisibleCharacters = 0;
             for (var shown = 1; shown <= _message.PlainText.Length; shown++)
             {
@@ -125,7 +126,7 @@ public sealed partial class DialoguePopup
         if (!_isSentenceRevealed)
         {
             SetRevealed(true);
-            OnSentenceRevealed?.Invoke(detail.characterName, _currentMessage);
+            OnSentenceRevealed(detail.characterName, _currentMessage);
         }
     }
 

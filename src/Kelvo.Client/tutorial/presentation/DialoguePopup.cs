@@ -15,7 +15,7 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
     // Closed once only: a second press, or an OK tapped while the close is under way, would dismiss the node's tooltip twice.
     private bool _isClosed;
 
-    public event Action<DialoguePopup>? OnPopupDismissed;
+    public event Action<DialoguePopup> OnPopupDismissed = delegate { };
 
     public Node Target => target;
 
@@ -101,12 +101,14 @@ public sealed partial class DialoguePopup(DialogueDetail detail, Node target, Ac
             Tutorial.SetBonusBarIntroductionCompleted(true);
         }
 
-        OnPopupDismissed?.Invoke(this);
+        OnPopupDismissed(this);
     }
 
     private void ShowSpeaker()
     {
         var character = GameData.instance.jsonData.characterData.characters.Find(row => row.id == detail.characterId);
+        // The surname takes a line of its own in a smaller style, so it is a second label rather than a line break in the name's,
+        // and it is hidden when there is none, rather than leaving an empty line.
         string?[] names = [detail.preFix, character?.displayName ?? detail.characterName];
         _characterName.Text = string.Join(' ', names.Where(name => !string.IsNullOrEmpty(name)));
         _surName.Text = detail.surName ?? "";

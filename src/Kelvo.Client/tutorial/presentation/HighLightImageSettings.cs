@@ -16,6 +16,8 @@ public sealed record HighLightImageSettings(HighLightImageSettings.Outline Shape
         Pill,
     }
 
+    // Init-only properties rather than fields: each target's settings are made once, in the table below, and kept unchanged.
+
     /// <summary>The share of the target's height by which the hole is wider and higher than the target.</summary>
     public float margin { get; init; } = 0.15f;
 

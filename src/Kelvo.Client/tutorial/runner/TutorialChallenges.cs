@@ -33,6 +33,8 @@ internal sealed class TutorialChallenges
     /// <summary>Asks the player's profile; an empty chain has no first challenge to finish.</summary>
     public bool IsFirstCompleted(bool mandatoryPartDone)
     {
+        // The list is never null here (it starts empty, and each collection makes a new one), so the line tells whether it is
+        // empty, the case that stands for a missing list.
         TutorialLog.Info($"chekcing if tutorialChallengeList is null:: {tutorialChallenges.Count == 0}");
         if (mandatoryPartDone)
         {

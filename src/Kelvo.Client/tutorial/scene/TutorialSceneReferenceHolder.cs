@@ -109,6 +109,10 @@ public sealed partial class TutorialSceneReferenceHolder : GenericSingletonScene
     public void SetSubmitToRatingButtonRef(Node button) => submitToRatingButtonTransform = button;
 
     /// <summary>Only a running tutorial can lock the top bar.</summary>
+    /// <param name="isRunning">
+    /// The asking manager's running state, handed in: the holder refers to no tutorial manager, which builds on it, not it on
+    /// the manager.
+    /// </param>
     public void ChangeTopBarInteractibility(bool needInteraction, bool isRunning)
     {
         TutorialLog.Info($"need interaction : {needInteraction} : {isRunning}");
