@@ -8,10 +8,13 @@ public sealed class DialogueMainView(Camera? gameplayCamera = null) : Component
 {
     public const int FULL_SCREEN_SORTING_ORDER = 10;
 
+    // The layer's place in the drawing order is its own node's sorting, which is always there, so no canvas is looked for
+    // or kept, and the task cards, when there are any, are put just under it.
     private static readonly Sorting Layer = Sorting.Top(FULL_SCREEN_SORTING_ORDER);
 
     // Each kind of request has a view of its own, found by the request's exact type. The three kinds are sealed, so each always
-    // finds its view; a type that found none would show nothing and report nothing.
+    // finds its view; a type that found none would show nothing and report nothing. A view is made new for each request, its
+    // look built by its own Build, in place of a copy of a template.
     private readonly Dictionary<Type, Func<DialogueView>> dialogueViewMap = [];
     private DialogueView? _instantiatedDialogueView;
 

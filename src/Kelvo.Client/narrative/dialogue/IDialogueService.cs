@@ -13,6 +13,7 @@ public interface IDialogueService
     bool IsCurrentlyShowing { get; }
 
     /// <summary>When this answers false, none of the callbacks will ever run.</summary>
+    /// <remarks>Any callback may be null, so each is left out unless given: a requester names only those it uses.</remarks>
     bool TryShowDialogue(
         DialogueParam param,
         Action? onCancel = null,

@@ -45,6 +45,7 @@ public sealed class EditorialItemsSection : EditorialSectionCellView
     private IEnumerable<ItemAndCurrenciesWithFixedSize> Tiles =>
         _row.Children.Select(child => child.Get<ItemAndCurrenciesWithFixedSize>()).OfType<ItemAndCurrenciesWithFixedSize>();
 
+    // Each tile is made new, its look built by its own Build, in place of a copy of a template.
     private ItemAndCurrenciesWithFixedSize Tile(short itemId)
     {
         var tile = new ItemAndCurrenciesWithFixedSize();

@@ -66,6 +66,8 @@ public sealed class EditorialScroller : Component
     public EditorialSectionCellView? GetCellView(int dataIndex, int cellIndex)
     {
         var section = _data[dataIndex];
+        // The column keeps no cells to hand out again, so each section is made new, its look built by its own Build, in
+        // place of a copy of a template.
         EditorialSectionCellView? cell = section switch
         {
             EditorialTextData => new EditorialTextSection(),

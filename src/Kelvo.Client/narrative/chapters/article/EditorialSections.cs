@@ -17,6 +17,8 @@ public sealed class EditorialTextSection : EditorialSectionCellView
         }
 
         // The column lays out again whenever its children change, so no fitter has to be switched off and on to measure anew.
+        // Its texts are made anew from each record, and one that is empty is left out of the column rather than hidden, so
+        // the section keeps no title, subtitle or body fields to fill.
         Empty(_verticalLayoutGroup);
         _verticalLayoutGroup.Holding(
             text.Title is "" ? null : Heading(Label(Font.PageTitle, text.Title)),
@@ -92,6 +94,9 @@ public sealed class EditorialVideoSection : EditorialSectionCellView
     private readonly Picture _videoImage = Photo();
     private readonly PillButton _watchButton;
     private readonly Node _frame;
+
+    // The button's one handler, added when the section is made, raises the record last given; so no listener has to be
+    // taken off and put on again when the section is filled.
     private EditorialVideoData? _video;
 
     public EditorialVideoSection()
@@ -132,12 +137,15 @@ public sealed class EditorialCTASection : EditorialSectionCellView
 
     private static readonly Rgba _outlineBlackColor = Rgba.FromBytes(14, 14, 14);
 
-    // A light button is the theme's outlined one, in its black; a dark one is filled, edged in a deeper black. A dark button
-    // has no second, white edge around that one: an article's page is white, so the edge would never be seen.
+    // A light button is the theme's outlined one, in its black (37, 37, 37); a dark one is filled, edged in a deeper black. A
+    // dark button has no second, white edge around that one: an article's page is white, so the edge would never be seen.
+    // The pill's own face has the rounded corners, so no rounded image of its own is needed.
     private static readonly PillStyle Dark = PillStyle.Solid with { Edge = _outlineBlackColor };
 
     private readonly PillButton _button;
     private readonly Node _verticalLayoutGroup;
+
+    // As in the video section, the button's one handler follows the address last given.
     private string _url = "";
 
     public EditorialCTASection()

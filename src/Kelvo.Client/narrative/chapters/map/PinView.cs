@@ -12,10 +12,12 @@ public abstract class PinView : Component
     private readonly Shape _background = Fill(Palette.Paper, Corners.Round);
     private readonly Shape _point = Fill(Palette.Paper, Radii.Tile / 2);
 
-    // The tap action is a settable property rather than an open field, which the client leaves to records read from JSON.
-    public Action? OnClick { get; set; }
+    public Action? OnClick;
 
-    /// <summary>The record last drawn. The map reads it to place the pin, so it is open to read and set only here.</summary>
+    /// <summary>
+    /// The record last drawn. The map reads it to place the pin, so it is open to read and set only here. It is the one copy
+    /// for either kind of pin: a prize pin reads it as its prize pin's record, and neither kind keeps a typed copy of its own.
+    /// </summary>
     public PinData Data { get; private set; } = null!;
 
     public short Id => Data.Id;

@@ -30,14 +30,16 @@ public sealed class EditorialItemsData(short[] itemIds) : BaseTileData
 }
 
 /// <summary>A button in an article; without an address it leads back to the map.</summary>
-/// <remarks>
-/// It lies with the other section records, as every type of the game lies under com.kelvo. One constructor with defaults
-/// serves as both of its forms: called with nothing it is the empty button (no address, no label, alignment and style
-/// unknown), and called with all four it is the button a pin's section describes.
-/// </remarks>
-public sealed class EditorialCTAData(
-    string ctaUrl = "", string ctaLabel = "", CTAAlignmentType alignmentType = default, CTAStyle ctaStyle = default) : BaseTileData
+/// <remarks>It lies with the other section records, as every type of the game lies under com.kelvo.</remarks>
+public sealed class EditorialCTAData(string ctaUrl, string ctaLabel, CTAAlignmentType alignmentType, CTAStyle ctaStyle)
+    : BaseTileData
 {
+    /// <summary>The empty button: no address, no label, alignment and style unknown.</summary>
+    public EditorialCTAData()
+        : this("", "", CTAAlignmentType.Unknown, CTAStyle.Unknown)
+    {
+    }
+
     public string CtaUrl => ctaUrl;
 
     public string CtaLabel => ctaLabel;

@@ -5,6 +5,7 @@ namespace com.kelvo.narrative;
 /// <summary>A request for the popup that shows what a quest will bring.</summary>
 public sealed class QuestRewardShowcasePopupData : DialogueParam
 {
+    /// <param name="giftBoxId">Only a reward of a gift box names one, so the others leave it out.</param>
     public QuestRewardShowcasePopupData(
         bool hasBoldTextAtCentre,
         RewardTypes rewardType,

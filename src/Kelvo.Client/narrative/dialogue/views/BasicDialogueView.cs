@@ -21,7 +21,7 @@ public sealed class BasicDialogueView : SteppedDialogueView<DialogueSentence>
 
     /// <summary>Frames that each typed character takes; below one the sentence shows whole at once.</summary>
     /// <remarks>Its owner may change it: it is read at each character, so a change holds from the next one on.</remarks>
-    public int messageSkipFrames { get; set; } = 3;
+    public int messageSkipFrames = 3;
 
     public void FastForwardNarration()
     {

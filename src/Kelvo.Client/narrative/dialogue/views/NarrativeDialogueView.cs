@@ -8,6 +8,7 @@ public sealed class NarrativeDialogueView : SteppedDialogueView<TooltipSentence>
     private readonly NarrativeTooltip _narrativeTooltip = new();
     private string? _reservedTitle;
 
+    // The view fades by its node's own alpha, which needs no group of its own.
     protected override Node Build() => Box("NarrativeDialogue", _narrativeTooltip).Opacity(0);
 
     protected override void Begin(DialogueParam param)

@@ -1,6 +1,11 @@
 namespace com.kelvo.narrative;
 
 /// <summary>A card with a speaker's face, her name and what she says.</summary>
+/// <remarks>
+/// The plain dialogue box and the tooltip of a chapter's map show a sentence alike, so both are this one card, which holds
+/// the character view, header, message and next button that each would otherwise keep. The next button fades by its node's
+/// own alpha, so no group is added to it for that.
+/// </remarks>
 public sealed class SpeechCard(string nextButtonName) : Component
 {
     private const float FaceSize = 56;
