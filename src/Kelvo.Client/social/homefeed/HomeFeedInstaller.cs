@@ -7,7 +7,7 @@ public sealed class HomeFeedInstaller : Component
     private HomeFeedPresenter? _presenter;
 
     // The page builds its own list, as every view of the engine builds its tree, rather than being handed one.
-    public HomeFeedContainer homeFeedContainer { get; } = new();
+    public readonly HomeFeedContainer homeFeedContainer = new();
 
     protected override Node Build() => Box("HomeFeedPage", homeFeedContainer);
 

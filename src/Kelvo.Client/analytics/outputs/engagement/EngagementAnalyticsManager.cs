@@ -11,9 +11,9 @@ namespace com.kelvo.analytics;
 
 /// <summary>The one route to the customer-engagement service: who the player is, their balances and their milestones.</summary>
 /// <remarks>
-/// Its <c>Instance</c> is never null: like every single component of the client, the manager is made when it is first asked for, so
-/// that no producer finds it missing. One that has been destroyed counts as gone, and the next caller gets a new one that listens
-/// again, rather than a destroyed one that no longer does.
+/// Its <c>Instance</c> is never null: like every other analytics component that producers reach through <c>Instance</c>, the
+/// manager is made when it is first asked for, so that no producer finds it missing. One that has been destroyed counts as gone,
+/// and the next caller gets a new one that listens again, rather than a destroyed one that no longer does.
 /// </remarks>
 public sealed class EngagementAnalyticsManager : GenericSingletonSafe<EngagementAnalyticsManager>
 {

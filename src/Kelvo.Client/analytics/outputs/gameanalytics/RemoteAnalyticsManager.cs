@@ -5,8 +5,9 @@ namespace com.kelvo.analytics;
 
 /// <summary>The bridge to the game-analytics service: starts it, tells it who is playing and owns the A/B switches.</summary>
 /// <remarks>
-/// Its <c>Instance</c> is never null: like every single component of the client, the manager is made when it is first asked for,
-/// so that the first analytics signal of the start-up and the first A/B question always find it.
+/// Its <c>Instance</c> is never null: like every other analytics component that producers reach through <c>Instance</c>, the
+/// manager is made when it is first asked for, so that the first analytics signal of the start-up and the first A/B question
+/// always find it.
 /// </remarks>
 public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<RemoteAnalyticsManager>
 {
@@ -21,6 +22,10 @@ public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<Remote
     private bool _isUserIdLoaded;
 
     /// <summary>How the player answered the device's question whether apps may track them.</summary>
+    /// <remarks>
+    /// The platform offers no listener to implement, and all four answers start the service alike, so the four callbacks are one
+    /// <see cref="OnTrackingAuthorization"/> that is told which answer was given.
+    /// </remarks>
     public enum TrackingAuthorization
     {
         NotDetermined,
@@ -30,9 +35,11 @@ public sealed partial class RemoteAnalyticsManager : GenericSingletonSafe<Remote
     }
 
     /// <summary>The service's own object on the stage, where a platform has one; only <see cref="DestroyGA"/> uses it.</summary>
-    public Node? remoteAnalyticsObject { get; set; }
+    public Node? remoteAnalyticsObject;
 
     /// <summary>The A/B switches. Asked before the service has started, they all answer no.</summary>
+    /// <remarks>Made on the first question, if that comes before the service starts, so that a feature that asks early finds
+    /// switches rather than none.</remarks>
     public static RemoteABTestingManager ABTestingManager => _abTestingManager ??= new();
 
     /// <summary>The player id last recorded on this installation.</summary>
