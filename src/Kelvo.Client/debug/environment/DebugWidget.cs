@@ -25,6 +25,7 @@ public sealed partial class DebugWidget : Component
         showOnStartup.SetSilently(DataRegistry.HasGlobalKey(DataRegistry.START));
         SetProxyState();
         Bind();
+        // The panel's controls are its own, not a scene's, so the list offers the environments' names as its option texts.
         List<string> names = [.. EnvironmentSelector.environment.environments.Select(each => each.EnvironmentName)];
         names.Remove(nameof(EnvironmentSelector.en_EnvironmentType.Prod));
         environmentSelector.Options = names;
