@@ -13,6 +13,8 @@ public sealed record EnvironmentURLOption(EnvironmentDefinition environmentDefin
 // its folder's feature namespace.
 public sealed partial class DebugWidget : Component
 {
+    // The panel builds its own controls rather than taking them from a scene, so the offered asset environments are made here,
+    // one for each environment the selector holds, in the selector's order.
     private readonly EnvironmentURLOption[] assetOverrideOptions =
         [.. EnvironmentSelector.environment.environments.Select(each => new EnvironmentURLOption(each, $"{each.EnvironmentName} assets"))];
 
@@ -23,6 +25,7 @@ public sealed partial class DebugWidget : Component
         showOnStartup.SetSilently(DataRegistry.HasGlobalKey(DataRegistry.START));
         SetProxyState();
         Bind();
+        // The panel's controls are its own, not a scene's, so the list offers the environments' names as its option texts.
         List<string> names = [.. EnvironmentSelector.environment.environments.Select(each => each.EnvironmentName)];
         names.Remove(nameof(EnvironmentSelector.en_EnvironmentType.Prod));
         environmentSelector.Options = names;
@@ -201,6 +204,8 @@ public sealed partial class DebugWidget : Component
             + $"\nA: {EnvironmentSelector.AssetsURL}\nS: {EnvironmentSelector.GameDataURL}\nD: {EnvironmentSelector.KelvoURL}"
             + $"\nBinary version : {DataRegistry.GetString(ManifestManager.MANIFEST_VERSION)}"
             + (binary.Exists ? $" package: {binary.Name}, Date : {binary.CreationTimeUtc}" : " package: , Date : ");
+        // The clear button is shown whenever an environment is stored, so a pick from the list offers it at once, as the
+        // next opening of the panel would.
         clearOverride.Node.Active = DataRegistry.HasGlobalKey(DataRegistry.ENVIRONMENT);
         ShowAssetEnvironment();
     }

@@ -4,6 +4,10 @@ using System.Net.Sockets;
 namespace com.kelvo.debug;
 
 /// <summary>Suggests and checks the address of a proxy.</summary>
+/// <remarks>
+/// The panel's finding of the device's address and its checks of a typed address live here, apart from its controls, so they
+/// can be run without a panel.
+/// </remarks>
 public static class ProxyAddress
 {
     public static string Suggest() => $"http://{GetLocalIPAddress()}:8888/";

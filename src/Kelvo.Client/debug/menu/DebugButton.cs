@@ -11,7 +11,7 @@ public sealed class DebugButton : Component
     /// <summary>A switch's callback: it flips its switch if it was clicked, and writes the label for its state on the button.</summary>
     public delegate void OnClickAdvanced(DebugButton button, bool clicked);
 
-    public bool bOnClickAdvanced { get; private set; }
+    public bool bOnClickAdvanced;
 
     public void Initialize(string title, Action action)
     {
@@ -49,6 +49,7 @@ public sealed class DebugButton : Component
 
     protected override Node Build()
     {
+        // The tile is made here, so its button and its backdrop are taken as it is made rather than at set-up.
         var tile = Row("DebugButton", gap: 0, padding: (Space.XS, 0), _title.Grow()).Background(Palette.Paper, Radii.Card).Outlined();
         (_button, _image) = (tile.Tappable(), tile.Backdrop());
         return tile;

@@ -11,7 +11,7 @@ namespace com.kelvo.debug;
 
 public sealed partial class DebugUserInterface
 {
-    /// <summary>The textures that the texture filler made, kept for the rest of the run.</summary>
+    /// <summary>The textures that the texture filler made, kept for the rest of the run, after the menu is gone too.</summary>
     private static readonly List<Texture> textureList = [];
 
     /// <summary>The sizes that the open filler form offers, by position.</summary>

@@ -20,13 +20,14 @@ public sealed partial class DebugUserInterface
     private const int FullUndoStack = 10;
 
     /// <summary>Each tinted avatar layer's picture, with the colour of its own that the tint covers and that is given back.</summary>
+    /// <remarks>The engine has no per-picture material blocks, so a tint is the picture's colour itself.</remarks>
     private readonly Dictionary<Visual, Rgba> _avatarRenderersPropertyBlocks = [];
     private bool _avatarSRPBatcherEnabled = true;
     private bool _rewardTrackAPIFailureTestEnabled;
 
-    public static bool isDraftItemsAllowed { get; private set; }
+    public static bool isDraftItemsAllowed;
 
-    public static bool isDraftChallengesAllowed { get; private set; }
+    public static bool isDraftChallengesAllowed;
 
     internal static void ResetStatics()
     {

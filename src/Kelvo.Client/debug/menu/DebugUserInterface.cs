@@ -18,14 +18,14 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
     private readonly List<DebugButton> refreshableButtons = [];
     private readonly Node _buttonsParent = Grid("DebugButtons", columns: 2, ButtonHeight, gap: Space.S);
 
-    /// <summary>The button template: each call makes a new tile.</summary>
+    /// <summary>The button template: each call makes a new tile, as the engine has no copying of an object.</summary>
     private readonly Func<DebugButton> _buttonPrefab = static () => new DebugButton();
 
     /// <summary>The area the menu takes on the screen; kept for the menu's layout, which no step reads.</summary>
-    public Rect debugMenuRect { get; set; }
+    public Rect debugMenuRect;
 
     /// <summary>The challenges the menu's cheats act on; kept beside the menu, which no step reads.</summary>
-    public ChallengeManager? challengeManager { get; set; }
+    public ChallengeManager? challengeManager;
 
     // The menu is one page of the developer sheet, and the sheet hides itself, so the menu holds the sheet's way to close
     // rather than the sheet's node.
@@ -33,6 +33,7 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
 
     protected override Node Build() => Box("DebugMenu", Scroller("DebugMenuList", gap: 0, _buttonsParent));
 
+    // A scene that is loaded replaces the active one, so the end of a load is the active scene's change.
     protected override void OnCreated() => Scenes.Loaded += InitialiseDragThresholdForScene;
 
     // A desktop sends no low-memory warning; the memory fillers raise the warning themselves when the runtime reports a high

@@ -8,6 +8,7 @@ public sealed class InfiniteCarouselTest : Component
     private const int CellCount = 200;
     private const int RowsInSight = 3;
 
+    // The game's scenes are built in code, so the test makes the scroll view it fills rather than being handed one.
     private readonly InfiniteScrollView _scrollView = new();
 
     protected override Node Build() =>

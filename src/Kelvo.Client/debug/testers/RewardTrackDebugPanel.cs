@@ -3,6 +3,7 @@ namespace com.kelvo.debug;
 /// <summary>Five buttons for trying the reward track by hand. Their handlers are placeholders that do nothing yet.</summary>
 public sealed class RewardTrackDebugPanel : Component
 {
+    // The game's scenes are built in code, so the panel makes its own five buttons rather than being handed them.
     private readonly PillButton _purchasePass = Placeholder("Purchase pass");
     private readonly PillButton _losePass = Placeholder("Lose pass");
     private readonly PillButton _gainTenPoints = Placeholder("Gain 10 points");

@@ -12,6 +12,7 @@ public sealed class RewardTrackOverlayTriggerHelper : Component
 {
     public const string Keys = "ABCDEFGH";
 
+    // The game's scenes are built in code, so the helper makes the overlay it drives rather than being handed one.
     private readonly RewardTrackTierItemOverlayView rewardTrackTierItemOverlayView = new();
 
     private static bool Coin => Random.Shared.Next(2) == 0;
