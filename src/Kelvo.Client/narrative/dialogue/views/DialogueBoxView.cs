@@ -65,6 +65,10 @@ public sealed partial class DialogueBoxView : Component
     /// <summary>
     /// Moves on once the line's gift has been opened. Only a box that awaits its gift moves on, so a second report skips no line.
     /// </summary>
+    /// <remarks>
+    /// The gift flow's finish is heard through this same method rather than through a handler of its own: both would take the
+    /// same steps, and one method keeps the guard above on either path.
+    /// </remarks>
     public void NotifyGiftDistributionCompleted()
     {
         if (!_awaitsGift)
@@ -85,6 +89,8 @@ public sealed partial class DialogueBoxView : Component
     /// </remarks>
     public void Dispose()
     {
+        // The box's own delayed calls too, the gift award that a tap has scheduled among them: the node's tweens are not all.
+        this.KillTweens();
         Node.KillTweens();
         _nextLineButton.KillTweens();
         _messageText.KillTweens();
@@ -94,8 +100,7 @@ public sealed partial class DialogueBoxView : Component
         var onCancel = _onCancel;
         _onCancel = null;
         onCancel?.Invoke();
-        (OnNextSentenceReady, OnSentenceDismissed, OnSentenceStarted, OnSentenceRevealed, OnFrontViewExitRequested) =
-            (null, null, null, null, null);
+        (OnNextSentenceReady, OnSentenceDismissed, OnSentenceStarted, OnSentenceRevealed) = (null, null, null, null);
         _onFinished = null;
     }
 
