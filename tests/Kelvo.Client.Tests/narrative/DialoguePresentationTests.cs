@@ -75,6 +75,34 @@ public sealed class DialoguePresentationTests : GameSceneTest
     }
 
     [Fact]
+    public void ALineOnTheSetBeforeItKeepsThatPictureAndOneAfterABareLineAsksForItAgain()
+    {
+        const string Path = "/dialog_backgrounds/3/1/db_3_v1_x2048.png";
+        using var set = Texture.Solid(2, 2, Rgba.White);
+        Server.On("GET /assets" + Path, set.EncodePng());
+        Show(new FullScreenDialogueData(
+            [Line(Characters.ORSA, Path), Line(Characters.ORSA, Path), Line(Characters.ORSA), Line(Characters.ORSA, Path)],
+            hideAndDestroyAfterFinish: true,
+            ShowAnimationTypes.FADE_IN));
+
+        Assert.Equal("started, revealed", After(2.5));
+        var first = Set.Sprite;
+        Assert.NotNull(first);
+
+        Assert.Equal("dismissed 0, started", After(1, taps: 1));
+        Assert.Same(first, Set.Sprite);
+
+        Assert.Equal("revealed", After(0.5));
+        Assert.Equal("dismissed 1, started", After(1, taps: 1));
+        Assert.Null(Set.Sprite);
+
+        Assert.Equal("revealed", After(0.5));
+        Assert.Equal("dismissed 2, started", After(1, taps: 1));
+        Assert.NotNull(Set.Sprite);
+        Assert.NotSame(first, Set.Sprite);
+    }
+
+    [Fact]
     public void ATooltipFinishesOnceHoweverOftenItIsTapped()
     {
         Show(new NarrativeDialogueParam { sentences = [new(null, Speech, TooltipSentence.Positions.TOP)] });
