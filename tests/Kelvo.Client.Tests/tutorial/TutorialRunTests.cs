@@ -60,6 +60,19 @@ public sealed class TutorialRunTests : BackendTest
     }
 
     [Theory]
+    [InlineData(GameEvent.ON_LEVEL_UP, GameEvent.ON_LEVEL_UP, true)]
+    [InlineData(GameEvent.CATALOG_TAB_SELECTED, GameEvent.CATALOG_TAB_SELECTED, false)]
+    [InlineData("On level up", GameEvent.ON_LEVEL_UP, false)]
+    public void OnlyAListedEventRaisedAsWrittenStartsTheNodeThatWaitsForIt(string awaited, string raised, bool starts)
+    {
+        Start($"{Tooltip(awaited, "Home", "Hi")}, {End}");
+
+        Raise(raised);
+
+        Assert.Equal(starts, IsTooltipUp);
+    }
+
+    [Theory]
     [InlineData("Home", true)]
     [InlineData("Bonus_Bar", false)]
     public void ASkippedTooltipOrOneWithoutATargetDoesNotHaltTheChain(string target, bool canSkip)
