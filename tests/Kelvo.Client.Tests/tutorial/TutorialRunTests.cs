@@ -6,7 +6,7 @@ using static com.kelvo.ui.theme.Ui;
 
 namespace com.kelvo.tests.tutorial;
 
-public sealed class TutorialRunTests : BackendTest
+public sealed partial class TutorialRunTests : BackendTest
 {
     private const string OnLevelUp = GameEvent.ON_LEVEL_UP;
     private const string OnFeed = GameEvent.HOME_FEED_LAUNCH;
@@ -57,19 +57,6 @@ public sealed class TutorialRunTests : BackendTest
         this.Tap(_home);
         Assert.Equal(2, Tutorial.GetCurrentIndex());
         Assert.Equal([1], TutorialSavingHandler.Saved.completedGroupNodeIndexes);
-    }
-
-    [Theory]
-    [InlineData(GameEvent.ON_LEVEL_UP, GameEvent.ON_LEVEL_UP, true)]
-    [InlineData(GameEvent.CATALOG_TAB_SELECTED, GameEvent.CATALOG_TAB_SELECTED, false)]
-    [InlineData("On level up", GameEvent.ON_LEVEL_UP, false)]
-    public void OnlyAListedEventRaisedAsWrittenStartsTheNodeThatWaitsForIt(string awaited, string raised, bool starts)
-    {
-        Start($"{Tooltip(awaited, "Home", "Hi")}, {End}");
-
-        Raise(raised);
-
-        Assert.Equal(starts, IsTooltipUp);
     }
 
     [Theory]
