@@ -103,6 +103,28 @@ public sealed class DialoguePresentationTests : GameSceneTest
     }
 
     [Fact]
+    public void AGiftLineSendsTheSpeakerOffBeforeItsClaimAndAFailedClaimBringsHerBackFromHerSide()
+    {
+        const string Claim = "POST /api/v1/giftboxes/5/ad-hoc-claim";
+        Server.On(Claim, "", status: 400);
+        var gift = new FullScreenDialogueSentence(
+            AnimationType.FROM_LEFT, Characters.ORSA, Emotions.HAPPY, BodyPositions.IDLE, Backgrounds.NONE, Speech, giftId: 5);
+        Show(new FullScreenDialogueData([gift, Line(Characters.ORSA)], hideAndDestroyAfterFinish: true, ShowAnimationTypes.FADE_IN));
+
+        Assert.Equal("started, revealed", After(3));
+        var standing = Speaker.AnchoredPosition.X;
+
+        Assert.Equal("", After(0.7, taps: 1));
+        Assert.True(Speaker.AnchoredPosition.X < standing - 300, $"She stands at {Speaker.AnchoredPosition.X}.");
+        Assert.Empty(Server.RequestsTo(Claim));
+
+        Assert.Equal("dismissed 0", After(0.3));
+        Assert.Single(Server.RequestsTo(Claim));
+        Assert.Equal("started", After(1.2));
+        Assert.Equal(standing, Speaker.AnchoredPosition.X, tolerance: 0.5);
+    }
+
+    [Fact]
     public void ATooltipFinishesOnceHoweverOftenItIsTapped()
     {
         Show(new NarrativeDialogueParam { sentences = [new(null, Speech, TooltipSentence.Positions.TOP)] });
@@ -138,6 +160,8 @@ public sealed class DialoguePresentationTests : GameSceneTest
     }
 
     private static Label Words => Stage.Find<FullScreenDialogueView>()!.Node.Find("Line")!.Get<Label>()!;
+
+    private static Node Speaker => Stage.Find<CharacterView>()!.Node;
 
     private static Picture Set => Stage.Find<FullScreenDialogueView>()!.Node.Find("Set")!.Get<Picture>()!;
 

@@ -1,5 +1,7 @@
+using com.kelvo.network;
 using com.kelvo.rewards;
 using com.kelvo.tutorial;
+using Newtonsoft.Json;
 
 namespace com.kelvo.narrative;
 
@@ -189,7 +191,21 @@ public sealed partial class DialogueBoxView : Component
         GiftBoxesViewContainer.OnGiftDistributionFinished -= NotifyGiftDistributionCompleted;
         GiftBoxesViewContainer.OnGiftDistributionFinished += NotifyGiftDistributionCompleted;
         TutorialManager.Instance.NeedBlockerToAvoidClick(true);
-        GiftBoxManager.Instance.GetGiftBox(Sentence.giftId, GiftMemo, TutorialManager.Instance.GetCurrentIndex(), OnGiftClaimed).Forget();
+        ClaimGift(Sentence.giftId).Forget();
+    }
+
+    // A claim that fails has already been answered through the callback, as a gift that is not valid, so the dialogue goes on;
+    // its failure is logged here rather than raised again, where it would escape as a fault that nothing handles.
+    private async Task ClaimGift(int giftId)
+    {
+        try
+        {
+            await GiftBoxManager.Instance.GetGiftBox(giftId, GiftMemo, TutorialManager.Instance.GetCurrentIndex(), OnGiftClaimed);
+        }
+        catch (Exception failure) when (failure is HttpRequestError or JsonException)
+        {
+            KelvoLogger.LogWarning(KelvoLoggerFeatureTypes.Dialogue_System, $"Gift box {giftId} was not handed out: {failure.Message}");
+        }
     }
 
     private void OnGiftClaimed(bool isValid)
