@@ -75,6 +75,56 @@ public sealed class DialoguePresentationTests : GameSceneTest
     }
 
     [Fact]
+    public void ALineOnTheSetBeforeItKeepsThatPictureAndOneAfterABareLineAsksForItAgain()
+    {
+        const string Path = "/dialog_backgrounds/3/1/db_3_v1_x2048.png";
+        using var set = Texture.Solid(2, 2, Rgba.White);
+        Server.On("GET /assets" + Path, set.EncodePng());
+        Show(new FullScreenDialogueData(
+            [Line(Characters.ORSA, Path), Line(Characters.ORSA, Path), Line(Characters.ORSA), Line(Characters.ORSA, Path)],
+            hideAndDestroyAfterFinish: true,
+            ShowAnimationTypes.FADE_IN));
+
+        Assert.Equal("started, revealed", After(2.5));
+        var first = Set.Sprite;
+        Assert.NotNull(first);
+
+        Assert.Equal("dismissed 0, started", After(1, taps: 1));
+        Assert.Same(first, Set.Sprite);
+
+        Assert.Equal("revealed", After(0.5));
+        Assert.Equal("dismissed 1, started", After(1, taps: 1));
+        Assert.Null(Set.Sprite);
+
+        Assert.Equal("revealed", After(0.5));
+        Assert.Equal("dismissed 2, started", After(1, taps: 1));
+        Assert.NotNull(Set.Sprite);
+        Assert.NotSame(first, Set.Sprite);
+    }
+
+    [Fact]
+    public void AGiftLineSendsTheSpeakerOffBeforeItsClaimAndAFailedClaimBringsHerBackFromHerSide()
+    {
+        const string Claim = "POST /api/v1/giftboxes/5/ad-hoc-claim";
+        Server.On(Claim, "", status: 400);
+        var gift = new FullScreenDialogueSentence(
+            AnimationType.FROM_LEFT, Characters.ORSA, Emotions.HAPPY, BodyPositions.IDLE, Backgrounds.NONE, Speech, giftId: 5);
+        Show(new FullScreenDialogueData([gift, Line(Characters.ORSA)], hideAndDestroyAfterFinish: true, ShowAnimationTypes.FADE_IN));
+
+        Assert.Equal("started, revealed", After(3));
+        var standing = Speaker.AnchoredPosition.X;
+
+        Assert.Equal("", After(0.7, taps: 1));
+        Assert.True(Speaker.AnchoredPosition.X < standing - 300, $"She stands at {Speaker.AnchoredPosition.X}.");
+        Assert.Empty(Server.RequestsTo(Claim));
+
+        Assert.Equal("dismissed 0", After(0.3));
+        Assert.Single(Server.RequestsTo(Claim));
+        Assert.Equal("started", After(1.2));
+        Assert.Equal(standing, Speaker.AnchoredPosition.X, tolerance: 0.5);
+    }
+
+    [Fact]
     public void ATooltipFinishesOnceHoweverOftenItIsTapped()
     {
         Show(new NarrativeDialogueParam { sentences = [new(null, Speech, TooltipSentence.Positions.TOP)] });
@@ -110,6 +160,8 @@ public sealed class DialoguePresentationTests : GameSceneTest
     }
 
     private static Label Words => Stage.Find<FullScreenDialogueView>()!.Node.Find("Line")!.Get<Label>()!;
+
+    private static Node Speaker => Stage.Find<CharacterView>()!.Node;
 
     private static Picture Set => Stage.Find<FullScreenDialogueView>()!.Node.Find("Set")!.Get<Picture>()!;
 

@@ -6,7 +6,7 @@ using static com.kelvo.ui.theme.Ui;
 
 namespace com.kelvo.tests.tutorial;
 
-public sealed class TutorialRunTests : BackendTest
+public sealed partial class TutorialRunTests : BackendTest
 {
     private const string OnLevelUp = GameEvent.ON_LEVEL_UP;
     private const string OnFeed = GameEvent.HOME_FEED_LAUNCH;

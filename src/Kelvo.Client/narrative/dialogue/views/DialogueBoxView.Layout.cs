@@ -11,6 +11,7 @@ public sealed partial class DialogueBoxView
     private Label _messageText = null!;
     private Node _nextLineButton = null!;
 
+    // The column built here sizes the box to its line, so the box holds no rectangle or layout group of its own to resize.
     protected override Node Build() =>
         Box("DialogueBox",
             Column("Words", gap: Space.S, padding: (Space.XL, Space.XL, Space.XL, Space.XXL + Space.S),

@@ -1,5 +1,7 @@
+using com.kelvo.network;
 using com.kelvo.rewards;
 using com.kelvo.tutorial;
+using Newtonsoft.Json;
 
 namespace com.kelvo.narrative;
 
@@ -65,6 +67,10 @@ public sealed partial class DialogueBoxView : Component
     /// <summary>
     /// Moves on once the line's gift has been opened. Only a box that awaits its gift moves on, so a second report skips no line.
     /// </summary>
+    /// <remarks>
+    /// The gift flow's finish is heard through this same method rather than through a handler of its own: both would take the
+    /// same steps, and one method keeps the guard above on either path.
+    /// </remarks>
     public void NotifyGiftDistributionCompleted()
     {
         if (!_awaitsGift)
@@ -85,6 +91,8 @@ public sealed partial class DialogueBoxView : Component
     /// </remarks>
     public void Dispose()
     {
+        // The box's own delayed calls too, the gift award that a tap has scheduled among them: the node's tweens are not all.
+        this.KillTweens();
         Node.KillTweens();
         _nextLineButton.KillTweens();
         _messageText.KillTweens();
@@ -94,8 +102,7 @@ public sealed partial class DialogueBoxView : Component
         var onCancel = _onCancel;
         _onCancel = null;
         onCancel?.Invoke();
-        (OnNextSentenceReady, OnSentenceDismissed, OnSentenceStarted, OnSentenceRevealed, OnFrontViewExitRequested) =
-            (null, null, null, null, null);
+        (OnNextSentenceReady, OnSentenceDismissed, OnSentenceStarted, OnSentenceRevealed) = (null, null, null, null);
         _onFinished = null;
     }
 
@@ -184,7 +191,21 @@ public sealed partial class DialogueBoxView : Component
         GiftBoxesViewContainer.OnGiftDistributionFinished -= NotifyGiftDistributionCompleted;
         GiftBoxesViewContainer.OnGiftDistributionFinished += NotifyGiftDistributionCompleted;
         TutorialManager.Instance.NeedBlockerToAvoidClick(true);
-        GiftBoxManager.Instance.GetGiftBox(Sentence.giftId, GiftMemo, TutorialManager.Instance.GetCurrentIndex(), OnGiftClaimed).Forget();
+        ClaimGift(Sentence.giftId).Forget();
+    }
+
+    // A claim that fails has already been answered through the callback, as a gift that is not valid, so the dialogue goes on;
+    // its failure is logged here rather than raised again, where it would escape as a fault that nothing handles.
+    private async Task ClaimGift(int giftId)
+    {
+        try
+        {
+            await GiftBoxManager.Instance.GetGiftBox(giftId, GiftMemo, TutorialManager.Instance.GetCurrentIndex(), OnGiftClaimed);
+        }
+        catch (Exception failure) when (failure is HttpRequestError or JsonException)
+        {
+            KelvoLogger.LogWarning(KelvoLoggerFeatureTypes.Dialogue_System, $"Gift box {giftId} was not handed out: {failure.Message}");
+        }
     }
 
     private void OnGiftClaimed(bool isValid)

@@ -9,6 +9,8 @@ public sealed partial class FullScreenDialogueView
     private const float StandingOffset = 28;
     private const float Wings = 420;
 
+    // Covering keeps the picture's aspect and fills the screen, as a set should. The default set and the two guides' pictures
+    // are the build's own, the same for every view (GuideSprites), so this view holds none of them as a setting.
     private readonly Picture _background = new() { Fit = PictureFit.Cover };
     private readonly CharacterView _characterView = new();
     private readonly DialogueBoxView _dialogueBoxView = new();
