@@ -1,6 +1,9 @@
 namespace com.kelvo.core;
 
-/// <summary>Keeps its node active only while some of it is inside a scroll view: the given one, or else the nearest above it.</summary>
+/// <summary>
+/// Keeps its node active only while some of it is inside a scroll view: the given one, or else the nearest on its own node or
+/// above it.
+/// </summary>
 // The scroll view, when the scene names one, comes with the constructor, as scenes are built in code.
 public sealed class DisableObjectOutsideOfScroll(ScrollView? scrollView = null) : Component
 {
