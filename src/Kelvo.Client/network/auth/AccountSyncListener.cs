@@ -6,8 +6,7 @@ namespace com.kelvo.network;
 public sealed class AccountSyncListener : Component
 {
     /// <summary>The account button of the scene; nothing here reads it.</summary>
-    /// <remarks>Scenes are built in code, so the code that builds one sets it here, which an open property allows.</remarks>
-    public Button? button { get; set; }
+    public Button? button;
 
     public ISignInService? Auth { get; private set; }
 

@@ -3,9 +3,12 @@ using Newtonsoft.Json;
 namespace com.kelvo.network;
 
 /// <summary>The readable parts of an ID token. The signature is not verified: that is the server's job.</summary>
-/// <remarks>A positional record, so its three parts are read-only properties rather than fields: a decoded token is only read.</remarks>
-public readonly record struct DecodedJWT(JWTHeader header, JWTPayload payload, string signature)
+public readonly struct DecodedJWT(JWTHeader header, JWTPayload payload, string signature)
 {
+    public readonly JWTHeader header = header;
+    public readonly JWTPayload payload = payload;
+    public readonly string signature = signature;
+
     [JsonIgnore]
     public bool IsExpired => payload.exp < Clock.UtcNow;
 

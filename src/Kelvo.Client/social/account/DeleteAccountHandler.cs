@@ -24,10 +24,10 @@ public sealed class DeleteAccountHandler : Component
 
     // No scene fills a component's references here, so the two start as the game's shared wallet and challenges; whoever
     // places the component may set others.
-    public UserWallet userWallet { get; set; } = UserWallet.Shared;
+    public UserWallet userWallet = UserWallet.Shared;
 
     /// <summary>The challenges whose states a deletion clears; a scene without one still deletes.</summary>
-    public ChallengeManager? challengeManager { get; set; } = ChallengeManager.Shared;
+    public ChallengeManager? challengeManager = ChallengeManager.Shared;
 
     /// <param name="quit">Whether to quit afterwards, or else to start again as a new guest.</param>
     public async Task SignOutAndDelete(bool quit)

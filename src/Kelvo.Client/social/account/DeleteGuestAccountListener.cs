@@ -14,5 +14,7 @@ public sealed class DeleteGuestAccountListener(DeleteAccountHandler deleteAccoun
     // scene's and kept: all go, and the listener is meant for a button that its view leaves without a handler of its own.
     protected override void OnDisabled() => button.RemoveClickHandlers();
 
+    // Nothing awaits the tap and nothing here catches a failed deletion: the engine's fire-and-forget writes it to the log of
+    // unhandled errors, where an unawaited handler's error belongs, and lets a cancellation end quietly.
     private void OnTap() => OnTapDeleteAsync().Forget();
 }

@@ -2,6 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace com.kelvo.gamedata.cms;
 
+// Every record of the file is a positional record, so its fields are read-only properties, laid out in the order declared over
+// the packed bytes, and all records are read alike: the item filter finds an item's fields by name among ItemStruct's properties.
+
 /// <summary>The start of the binary: how many records of each kind there are, how large they are and where they begin.</summary>
 /// <remarks>
 /// It keeps the binary format's own namespace below the game data's, so that a name as plain as this one stays out of the namespace that
