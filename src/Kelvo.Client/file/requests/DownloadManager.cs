@@ -3,6 +3,8 @@ namespace com.kelvo.file;
 /// <summary>Runs queued downloads a few at a time, newest first, so that what has just scrolled into view comes soonest.</summary>
 public sealed class DownloadManager : DebugLogger
 {
+    // Constants rather than values given to each pool: the file manager makes the one pool, and nothing asks for another size
+    // or limit.
     public const int taskPoolInitSize = 20;
     public const int maxActiveTasks = 5;
 

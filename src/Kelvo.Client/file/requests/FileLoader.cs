@@ -17,10 +17,10 @@ public sealed class FileLoader
         instance = this;
     }
 
-    public static FileLoader? instance { get; private set; }
+    public static FileLoader? instance;
 
     /// <summary>Whether decoding a task's file is traced to the log.</summary>
-    public static bool bDebugLog { get; set; }
+    public static bool bDebugLog;
 
     /// <inheritdoc cref="FileManager.GetRequestSavePath"/>
     public static string GetRequestSavePath(string requestSavePath) => FileManager.instance.GetRequestSavePath(requestSavePath);

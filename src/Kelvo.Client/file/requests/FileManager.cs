@@ -16,14 +16,14 @@ public sealed class FileManager : DebugLogger
     /// <summary>The one manager, which the manager root holds, so there is no second place that could name another.</summary>
     public static FileManager instance => UtilityManager.instance.fileManager;
 
-    public static bool bUseForAvatar { get; set; }
+    public static bool bUseForAvatar;
 
-    public static bool bUseForItems { get; set; }
+    public static bool bUseForItems;
 
     /// <summary>Whether a gift box's versioned picture is fetched through this manager.</summary>
-    public static bool bUseForGiftbox { get; set; } = true;
+    public static bool bUseForGiftbox = true;
 
-    public DownloadManager downloadManager { get; } = new();
+    public readonly DownloadManager downloadManager = new();
 
     public string PersistentAssetsPath => persistentDataPath + ASSETS_FOLDER;
 

@@ -4,7 +4,10 @@ using com.kelvo.platform;
 namespace com.kelvo.file;
 
 /// <summary>One request for one file, shared by all who want it. Tasks are pooled: keep one only to cancel it.</summary>
-/// <remarks>Its state is in properties, as the client has no public field that anyone may change: only the file layer sets it.</remarks>
+/// <remarks>
+/// Its state is in properties that only the file layer sets: one task is shared by every requester of its file, so a requester
+/// that changed it would change it for all the others.
+/// </remarks>
 public sealed class FileTask : IDisposable
 {
     public const int FILE_REMOTE = 1;

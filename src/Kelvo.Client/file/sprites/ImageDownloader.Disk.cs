@@ -18,10 +18,10 @@ public sealed partial class ImageDownloader
 
     public static string downloadableContentPath => App.DataFolder + "/" + DOWNLOAD_FOLDER;
 
-    public bool deleteDownloadedImagesOnStartup { get; set; }
+    public bool deleteDownloadedImagesOnStartup;
 
     /// <summary>Names a copy after its whole address. Without this, addresses that end alike share one copy.</summary>
-    public bool needFileNameEncoding { get; set; } = true;
+    public bool needFileNameEncoding = true;
 
     /// <remarks>
     /// A "/" of the Base64 text makes a folder of the name's first part, which the write creates, so that every address can have

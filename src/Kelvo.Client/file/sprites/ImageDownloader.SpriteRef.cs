@@ -12,21 +12,22 @@ public sealed partial class ImageDownloader
 {
     /// <summary>One cached address: its sprite, who waits for it, and how many hold it.</summary>
     /// <remarks>
-    /// Private to the cache: its users hold sprites, never entries, and reach an entry only through the cache's own calls. Its
-    /// members are properties, each settable only where the cache changes it.
+    /// Private to the cache: its users hold sprites, never entries, and reach an entry only through the cache's own calls.
     /// </remarks>
     private sealed class SpriteRef(string imageUrl)
     {
-        private readonly List<Action<Sprite?>> onDownloadComplete = [];
-
-        public string imageUrl { get; } = imageUrl;
-
-        public Sprite? sprite { get; private set; }
+        private Sprite? _sprite;
 
         /// <summary>Falls below zero when an owner lets go before the sprite has arrived.</summary>
-        public int count { get; set; }
+        public int count;
 
-        public DownloadState downloadState { get; set; }
+        public readonly string imageUrl = imageUrl;
+
+        public DownloadState downloadState;
+
+        private readonly List<Action<Sprite?>> onDownloadComplete = [];
+
+        public Sprite? sprite => _sprite;
 
         public void AddListener(Action<Sprite?>? onComplete)
         {
@@ -46,7 +47,7 @@ public sealed partial class ImageDownloader
 
         public void SetSprite(Sprite loaded)
         {
-            sprite = loaded;
+            _sprite = loaded;
             loaded.Name = imageUrl;
             loaded.Texture?.Name = imageUrl;
         }

@@ -11,10 +11,10 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
 {
     private const int DestructionsPerCleanup = 6;
 
+    private int cleanupCount;
     private readonly Dictionary<string, SpriteRef> cachedData = [];
     private readonly Dictionary<Sprite, SpriteRef> spriteReferences = [];
     private readonly Dictionary<Component, List<SpriteRef>> onDestroyTracking = [];
-    private int cleanupCount;
 
     /// <summary>The downloader if there is one, for callers that must not bring it back while the stage is taken down.</summary>
     internal static ImageDownloader? Existing => instance;
