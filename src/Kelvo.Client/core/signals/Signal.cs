@@ -22,7 +22,7 @@ public sealed class Signal<T> : SignalBase<Signal<T>.SignalListener>
     /// <remarks>
     /// Like every signal's, it takes the signal's own type parameters rather than type parameters of its own: a nested
     /// parameter named like the signal's would hide it (warning CS0693, an error in this build), and under any other name
-    /// it could only ever be given the same type again, written twice at every use.
+    /// the one listener type that the signal accepts would name the signal's type a second time at every use.
     /// </remarks>
     public delegate void SignalListener(T t);
 
