@@ -75,7 +75,7 @@ public sealed class FeatureFlagManager : DebugLogger
             }
         }
 
-        foreach (var name in Enum.GetNames<FeatureFlags>())
+        foreach (var name in Enum.GetNames<FeatureFlags>().Where(name => !_debugFlags.ContainsKey(name)))
         {
             _debugFlags[name] = HasFlag(name);
         }

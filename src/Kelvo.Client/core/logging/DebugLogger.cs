@@ -1,14 +1,11 @@
 namespace com.kelvo.core;
 
 /// <summary>Base of managers whose trace output can be switched on per instance.</summary>
-/// <remarks>The three switches are properties, which read and write as fields would, all false until set.</remarks>
 public abstract class DebugLogger
 {
-    public bool bDebugLog { get; set; }
-
-    public bool bDebugLogWarning { get; set; }
-
-    public bool bDebugLogError { get; set; }
+    public bool bDebugLog;
+    public bool bDebugLogWarning;
+    public bool bDebugLogError;
 
     public void DebugLog(string text)
     {

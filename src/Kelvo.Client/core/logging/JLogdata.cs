@@ -6,6 +6,7 @@ namespace com.kelvo.core;
 public sealed record JKeyValue(string key, string value);
 
 /// <summary>The labels of one batch only, in the order they were added.</summary>
+/// <remarks>Its object is a property that the batch reads but only <see cref="Reset"/> replaces.</remarks>
 public sealed class JLogDataLabels
 {
     public JObject labels { get; private set; } = [];
@@ -19,6 +20,7 @@ public sealed class JLogDataLabels
 }
 
 /// <summary>The values of one batch: its time stamp, then its lines.</summary>
+/// <remarks>Its array is a property that the batch reads but only <see cref="Reset"/> replaces.</remarks>
 public sealed class JLogDataValues
 {
     public JArray valuesArray { get; private set; } = [];

@@ -22,9 +22,9 @@ public sealed class KelvoLogger
     public static IBreadcrumbSink? Breadcrumbs { get; set; }
 
     /// <summary>Each feature's settings, by its name.</summary>
-    /// <remarks>Read-only where a field could be reassigned: its entries may change, but worker threads that log keep reading the
-    /// one table that start-up filled.</remarks>
-    public static Dictionary<string, KelvoLoggingConfig> loggerSettings { get; } = [];
+    /// <remarks>Read-only: its entries may change, but worker threads that log keep reading the one table that start-up
+    /// filled.</remarks>
+    public static readonly Dictionary<string, KelvoLoggingConfig> loggerSettings = [];
 
     public static void Initialize()
     {
@@ -60,20 +60,28 @@ public sealed class KelvoLogger
 
     public static string GetHexColorString(Rgba color) => "#" + color.ToHex();
 
-    // Each of Log, LogWarning and LogError is one method whose context is optional: a call with or without a context
-    // reaches the same code, as two overloads would.
     // The developer log file is plain text, so overrideGlobalStyling, which would pick a line's own colours, changes nothing.
-    public static void Log(KelvoLoggerFeatureTypes feature, string message, IElement? context = null, bool overrideGlobalStyling = false) =>
+    public static void Log(KelvoLoggerFeatureTypes feature, string message, bool overrideGlobalStyling = false) =>
+        Log(feature, message, null, overrideGlobalStyling);
+
+    public static void Log(KelvoLoggerFeatureTypes feature, string message, IElement? context, bool overrideGlobalStyling = false) =>
         Write(KelvoLoggerSeverityFlags.Information, engine.Log.Info, feature, message, context);
 
+    public static void LogWarning(KelvoLoggerFeatureTypes feature, string message, bool overrideGlobalStyling = false) =>
+        LogWarning(feature, message, null, overrideGlobalStyling);
+
     public static void LogWarning(
-        KelvoLoggerFeatureTypes feature, string message, IElement? context = null, bool overrideGlobalStyling = false) =>
+        KelvoLoggerFeatureTypes feature, string message, IElement? context, bool overrideGlobalStyling = false) =>
         Write(KelvoLoggerSeverityFlags.Warning, engine.Log.Warning, feature, message, context);
+
+    public static void LogError(
+        KelvoLoggerFeatureTypes feature, string message, bool overrideGlobalStyling = false, bool sendTelemetry = true) =>
+        LogError(feature, message, null, overrideGlobalStyling, sendTelemetry);
 
     public static void LogError(
         KelvoLoggerFeatureTypes feature,
         string message,
-        IElement? context = null,
+        IElement? context,
         bool overrideGlobalStyling = false,
         bool sendTelemetry = true)
     {

@@ -12,21 +12,18 @@ public enum KelvoLoggerSeverityFlags
 }
 
 /// <summary>The log settings of one feature.</summary>
-/// <remarks>
-/// Its state is kept in properties, which read, write and serialize as fields would; the name alone can't be set, since it is the
-/// key the feature's settings are found by.
-/// </remarks>
+/// <remarks>The name alone can't be set, since it is the key the feature's settings are found by.</remarks>
 public sealed class KelvoLoggingConfig(string featureName, Rgba color, KelvoLoggerSeverityFlags flagBitmask)
 {
     public const KelvoLoggerSeverityFlags KelvoLoggerSeverityFlags_AllTrue =
         KelvoLoggerSeverityFlags.Information | KelvoLoggerSeverityFlags.Warning | KelvoLoggerSeverityFlags.Error;
 
-    public string FeatureName { get; } = featureName;
+    public readonly string FeatureName = featureName;
 
-    public KelvoLoggerSeverityFlags flags { get; set; } = flagBitmask;
+    public KelvoLoggerSeverityFlags flags = flagBitmask;
 
     [JsonConverter(typeof(ColorHandler))]
-    public Rgba messageColor { get; set; } = color;
+    public Rgba messageColor = color;
 
     public void EnableAllLogs() => flags = KelvoLoggerSeverityFlags_AllTrue;
 
@@ -38,5 +35,5 @@ public sealed class KelvoLoggingConfig(string featureName, Rgba color, KelvoLogg
 /// needs no special base type.</remarks>
 public sealed class KelvoLoggerContainerSO
 {
-    public Dictionary<string, KelvoLoggingConfig> loggerOptions { get; } = [];
+    public readonly Dictionary<string, KelvoLoggingConfig> loggerOptions = [];
 }

@@ -14,15 +14,16 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
     }
 
     /// <summary>The push address, which the settings hold.</summary>
+    /// <remarks>Read from the settings at each send rather than copied into a field when the pusher is made: the settings may be
+    /// given in the pusher's initialiser, which runs only after its fields are filled.</remarks>
     public string serverURL => Settings.ServerUrl;
 
     private readonly Queue<string> logDataQueue = new();
     private bool isLoggingInProgress;
     private readonly JLogdata logData = new(jKeyValues);
 
-    /// <summary>The lines of the last batch echoed to the log, each followed by a line feed.</summary>
-    /// <remarks>Readable, so that the echo can be checked, but written by <see cref="Log"/> alone.</remarks>
-    public string editorLogStr { get; private set; } = "";
+    // The lines of the last batch echoed to the log, each followed by a line feed.
+    private string editorLogStr = "";
 
     private readonly TimeSpan failedLogDelay = TimeSpan.FromSeconds(0.5);
     private readonly bool logInEditor = logInEditor;

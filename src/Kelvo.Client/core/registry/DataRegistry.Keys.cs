@@ -20,6 +20,9 @@ public static partial class DataRegistry
     public const string PLAYER_LEADERBOARD_GROUP_ENDED_IDS = "LeaderboardGroupEndedIds";
     public const string HAS_COMPLETED_A_CHALLENGE_AFTER_PPCS = "hasCompletedAChallengeAfterPPCs";
     public const string IS_PPC1_COMPLETED_KEY = "IS_PPC1_COMPLETED";
+
+    // The start-up writes these two, but the task button, the store and analytics read them as well, and none of them may
+    // reach up into the start-up's folder, so they are declared here beside the registry's own keys.
     public const string LAST_SCREEN = "LAST_SCREEN";
     public const string CURRENT_PANEL_NAME = "CURRENT_PANEL_NAME";
 

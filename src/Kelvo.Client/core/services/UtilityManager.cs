@@ -29,31 +29,32 @@ public sealed class UtilityManager
         gameFeature = new GameFeature();
     }
 
+    // A property over the recorded field, not a field filled by an initialiser: such a field is set only once the constructor
+    // has returned, whereas the root is recorded before its managers are made, so that whatever reaches the root while they
+    // are being made finds this one.
     public static UtilityManager instance => _instance ?? new UtilityManager();
 
-    // The managers are read-only properties in place of fields: each is made once, by the constructor, and no caller may put
-    // another in its place.
-    public FeatureFlagManager featureFlagManager { get; }
+    public readonly FeatureFlagManager featureFlagManager;
 
-    public VersionManager versionManager { get; }
+    public readonly VersionManager versionManager;
 
-    public ResolutionManager resManager { get; }
+    public readonly ResolutionManager resManager;
 
-    public FilenameHelper filenameHelper { get; }
+    public readonly FilenameHelper filenameHelper;
 
-    public FileManager fileManager { get; }
+    public readonly FileManager fileManager;
 
-    public ManifestManager manifestManager { get; }
+    public readonly ManifestManager manifestManager;
 
     /// <summary>Never filled: the loaded binary is the one that <see cref="GameData"/> holds.</summary>
-    public BinaryData? binaryData { get; }
+    public readonly BinaryData? binaryData = null;
 
-    public GameDataManager gameDataManager { get; }
+    public readonly GameDataManager gameDataManager;
 
     /// <summary>A facade of its own; it holds nothing, so it answers as <see cref="GameFeature.Instance"/> does.</summary>
-    public GameFeature gameFeature { get; }
+    public readonly GameFeature gameFeature;
 
-    public GameData gameData { get; }
+    public readonly GameData gameData;
 
     /// <summary>
     /// Creates the managers now instead of when the first is asked for. The constructor is private, so no second root can

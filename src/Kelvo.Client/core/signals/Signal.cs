@@ -18,7 +18,12 @@ public sealed class Signal : SignalBase<Signal.SignalListener>
 /// <summary>An event with one argument.</summary>
 public sealed class Signal<T> : SignalBase<Signal<T>.SignalListener>
 {
-    /// <summary>A listener of this signal. Like every signal's, it takes the signal's own type parameters rather than its own.</summary>
+    /// <summary>A listener of this signal.</summary>
+    /// <remarks>
+    /// Like every signal's, it takes the signal's own type parameters rather than type parameters of its own: a nested
+    /// parameter named like the signal's would hide it (warning CS0693, an error in this build), and under any other name
+    /// the one listener type that the signal accepts would name the signal's type a second time at every use.
+    /// </remarks>
     public delegate void SignalListener(T t);
 
     public void Dispatch(T t)

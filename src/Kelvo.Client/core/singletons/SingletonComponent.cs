@@ -8,6 +8,10 @@ public abstract class SingletonComponent<T> : Component
     protected bool IsInstance => instance == this;
 
     /// <summary>The instance, which counts as absent once it has been destroyed.</summary>
+    /// <remarks>
+    /// A property over the stored field rather than the field itself, so that every read, the searches' and the creation
+    /// handlers' alike, sees a destroyed instance as none without each of them testing for it.
+    /// </remarks>
     private protected static T? instance
     {
         get => field is { IsDestroyed: false } ? field : null;
