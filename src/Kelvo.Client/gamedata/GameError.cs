@@ -1,12 +1,12 @@
 namespace com.kelvo.gamedata;
 
 /// <summary>Holds the last error code and words it for the player.</summary>
-/// <remarks>Its two members are properties, as the client has no public field that anyone may change; the list itself can't be
-/// swapped for another.</remarks>
 public static class GameError
 {
-    public static GameErrorCodes gameErrorCode { get; set; }
-    public static List<string> gameErrorList { get; } = [];
+    public static GameErrorCodes gameErrorCode;
+
+    /// <remarks>Read-only, so that the list can't be swapped for another; only <see cref="Reset"/> empties it.</remarks>
+    public static readonly List<string> gameErrorList = [];
 
     public static void SetErrorCode(GameErrorCodes code) => gameErrorCode = code;
 

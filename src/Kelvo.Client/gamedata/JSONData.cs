@@ -6,44 +6,43 @@ namespace com.kelvo.gamedata;
 
 /// <summary>
 /// The parsed JSON tables. A table that has not been loaded has no rows rather than being null, so that a feature that reads one
-/// before the load, or after its file failed, finds nothing instead of failing. The tables are properties, as the client has
-/// no public field that anyone may change.
+/// before the load, or after its file failed, finds nothing instead of failing.
 /// </summary>
 public sealed class JSONData
 {
     /// <summary>Null until it is loaded; <see cref="GameData.Config"/> never is.</summary>
-    public GameConfigData? gameConfigData { get; set; }
+    public GameConfigData? gameConfigData;
 
-    public GameEconomyData gameEconomyData { get; set; } = new();
-    public GameTaskData gameTaskData { get; set; } = new();
-    public StoreSectionList storeSectionList { get; set; } = new();
-    public ChallengeRequirementsJson challengeRequirementsJson { get; set; } = new();
-    public BonusMultiplierStageData bonusMultiplierStageData { get; set; } = new();
-    public ProductData productData { get; set; } = new();
-    public FundsData fundsData { get; set; } = new();
-    public GiftboxData giftboxData { get; set; } = new();
-    public PlayerLevelsData playerLevelsData { get; set; } = new();
-    public CategoryConflictsData categoryConflictsData { get; set; } = new();
-    public CharactersData characterData { get; set; } = new();
-    public RatingTargetTierData ratingTargetTierData { get; set; } = new();
-    public ConsumableTiersData consumableTiersData { get; set; } = new();
-    public HairStyleVariationsData hairStyleVariationsData { get; set; } = new();
-    public HairColorVariationsData hairColorVariationsData { get; set; } = new();
-    public RewardTrackEventsData rewardTrackEventsData { get; set; } = new();
-    public RewardTrackTiersData rewardTrackTiersData { get; set; } = new();
-    public NarrativeQuestsData narrativeQuestsData { get; set; } = new();
-    public BodyVariationsData bodyVariationsData { get; set; } = new();
+    public GameEconomyData gameEconomyData = new();
+    public GameTaskData gameTaskData = new();
+    public StoreSectionList storeSectionList = new();
+    public ChallengeRequirementsJson challengeRequirementsJson = new();
+    public BonusMultiplierStageData bonusMultiplierStageData = new();
+    public ProductData productData = new();
+    public FundsData fundsData = new();
+    public GiftboxData giftboxData = new();
+    public PlayerLevelsData playerLevelsData = new();
+    public CategoryConflictsData categoryConflictsData = new();
+    public CharactersData characterData = new();
+    public RatingTargetTierData ratingTargetTierData = new();
+    public ConsumableTiersData consumableTiersData = new();
+    public HairStyleVariationsData hairStyleVariationsData = new();
+    public HairColorVariationsData hairColorVariationsData = new();
+    public RewardTrackEventsData rewardTrackEventsData = new();
+    public RewardTrackTiersData rewardTrackTiersData = new();
+    public NarrativeQuestsData narrativeQuestsData = new();
+    public BodyVariationsData bodyVariationsData = new();
 
     // The features that own these parse them when they start.
-    public ChaptersData chaptersData { get; set; } = new();
-    public LeaderboardCMSList LeaderboardCmsList { get; set; } = new();
-    public LeaderboardRewardTierGroupCMSList LeaderboardRewardTierGroupCmsList { get; set; } = new();
-    public AdsCMSList AdsCMSList { get; set; } = new();
-    public RaceDataList RaceDataList { get; set; } = new();
+    public ChaptersData chaptersData = new();
+    public LeaderboardCMSList LeaderboardCmsList = new();
+    public LeaderboardRewardTierGroupCMSList LeaderboardRewardTierGroupCmsList = new();
+    public AdsCMSList AdsCMSList = new();
+    public RaceDataList RaceDataList = new();
 
     // Read once in start-up, before the first service that opens a gift box, and shared by every reader: the chapters
     // service, which might own them, is a do-nothing one while chapters are switched off, and quests, level rewards and
     // races still open boxes then.
-    public LootData lootData { get; set; } = new();
-    public LootListData lootListData { get; set; } = new();
+    public LootData lootData = new();
+    public LootListData lootListData = new();
 }

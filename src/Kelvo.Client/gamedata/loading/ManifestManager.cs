@@ -25,16 +25,17 @@ public sealed class ManifestManager : DebugLogger
         instance = this;
     }
 
+    /// <remarks>A property with a private setter, so that only the first construction installs the one instance.</remarks>
     public static ManifestManager instance { get; private set; } = null!;
 
-    // The two paths are read-only properties rather than plain fields: they are fixed for the life of the client, and no caller
-    // may move where the manifest is fetched from or kept.
+    // The two paths are read-only: they are fixed for the life of the client, and no caller may move where the manifest is
+    // fetched from or kept.
 
     /// <summary>Where the manifest lies under the game data's address.</summary>
-    public string manifestUrl { get; } = "/sync/v1/enUk/" + ManifestFile;
+    public readonly string manifestUrl = "/sync/v1/enUk/" + ManifestFile;
 
     /// <summary>Where the downloaded manifest is kept, under the stored assets.</summary>
-    public string localManifest { get; } = GameDataStore.SavePathOf(ManifestFile);
+    public readonly string localManifest = GameDataStore.SavePathOf(ManifestFile);
 
     /// <summary>The supported entry, or null with the reason left in <see cref="GameError.gameErrorCode"/>.</summary>
     public async Task<ManifestData?> GetManifestData()

@@ -1,7 +1,10 @@
 namespace com.kelvo.gamedata;
 
 /// <summary>A gift box as a reward carries it; its description and caption do not count towards equality.</summary>
-/// <remarks>A positional record: its constructor takes the members in their order, and they are read-only properties, not fields.</remarks>
+/// <remarks>
+/// A positional record, so that one declaration gives the constructor that takes the members in their order; C# makes
+/// such members read-only properties rather than fields, and nothing reads them by reflection.
+/// </remarks>
 public readonly record struct GiftboxModel(
     short Id, string? Name, string? LidImageURL, string? BackgroundImageURL, string? Description, string? Caption)
 {

@@ -1,6 +1,7 @@
 using System.Reflection;
 
-// The support helpers live under the game data's namespace, as every file of its folder does.
+// Every file of the client is in its feature's namespace, a rule the architecture tests hold, so the support helpers live
+// under the game data's rather than a namespace root of their own.
 namespace com.kelvo.gamedata.support;
 
 /// <summary>Random values for filling records with test data.</summary>
