@@ -17,9 +17,6 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
     private (int Version, int Size) _thumbnail;
     private string? _imageUrl;
 
-    /// <summary>Raised when <see cref="selected"/> changes.</summary>
-    public event Action? Changed;
-
     public int Id;
 
     public short CategoryId;
@@ -134,6 +131,9 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
 
     public bool HasSpecificCloseUpAsset;
 
+    /// <summary>Written by the tile as it starts its countdown: set once the purchase window has passed.</summary>
+    private bool _isExpired;
+
     public CatalogItemTypes Type { get; set; }
 
     /// <summary>The thumbnail, once loaded.</summary>
@@ -155,6 +155,9 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
             }
         }
     }
+
+    /// <summary>Raised when <see cref="selected"/> changes.</summary>
+    public event Action? Changed;
 
     public override string ToString() => JsonConvert.SerializeObject(this);
 
