@@ -32,6 +32,23 @@ public sealed class RenewalPriceTests : ClientTest
         Assert.Equal(renewal, source.GetSpecificItem(Dress, isSelected: false)?.RenewGem);
     }
 
+    [Fact]
+    public void TheMultiplierIsLookedUpByTheFirstViewModelMadeNotByAnEarlierRequestThatMadeNone()
+    {
+        var cms = new CmsFile();
+        cms.Add(cms.Category(Dresses, "Dresses"))
+            .Add(Item(Dress) with { Price = cms.Ints(101) })
+            .Add(Item(Gown) with { Status = Status.Draft });
+        var game = cms.Load();
+        var source = Stage.Add(new CatalogDataSource());
+
+        Assert.Empty(source.GetSpecificItems(new List<int[]>(), isSelected: false));
+        Assert.Null(source.GetSpecificItem(Gown, isSelected: false));
+        game.jsonData.gameEconomyData.gameEconomys = [new() { key = "RenewMultiplier", value = 1.5 }];
+
+        Assert.Equal(152, source.GetSpecificItem(Dress, isSelected: false)?.RenewGem);
+    }
+
     private static ItemStruct Item(short id) =>
         new() { Id = id, CategoryId = Dresses, Status = Status.Active, AvailableTo = uint.MaxValue, PurchasableTo = uint.MaxValue };
 }

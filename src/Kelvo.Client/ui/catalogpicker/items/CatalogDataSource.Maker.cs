@@ -6,11 +6,10 @@ namespace com.kelvo.ui.catalogpicker;
 
 public sealed partial class CatalogDataSource
 {
-    private Maker NewMaker(bool isSelected, bool forceActiveState) =>
-        new(this, _renewMultiplier ??= SyncMultiplier(), isSelected, forceActiveState);
+    private Maker NewMaker(bool isSelected, bool forceActiveState) => new(this, isSelected, forceActiveState);
 
     /// <summary>Makes the view models of one request, looking up only once what thousands of items have in common.</summary>
-    private sealed class Maker(CatalogDataSource source, float renewMultiplier, bool isSelected, bool forceActiveState)
+    private sealed class Maker(CatalogDataSource source, bool isSelected, bool forceActiveState)
     {
         private const int NotHair = CatalogArrivalOrder.NotHair;
 
@@ -209,7 +208,7 @@ public sealed partial class CatalogDataSource
         {
             var price = new CurrencyValues(PriceHelper.GetItemPriceArray(record, out _));
             (item.PriceDollars, item.PriceGem, item.PriceStyleCredits) = (price.KelvoDollars, price.Gems, price.StyleCredits);
-            item.RenewGem = (int)MathF.Ceiling(renewMultiplier * item.PriceDollars);
+            item.RenewGem = (int)MathF.Ceiling(source.RenewMultiplier * item.PriceDollars);
             item.consumableTierId = record.ConsumableTierId;
             AddSaleWindow(item, record);
         }

@@ -18,6 +18,8 @@ public sealed partial class CatalogDataSource
     /// </remarks>
     private float? _renewMultiplier;
 
+    private float RenewMultiplier => _renewMultiplier ??= SyncMultiplier();
+
     public bool IsHairCategories(int id) => Categories.HairCategories.Contains(id);
 
     public bool IsModelCategories(int id) => Categories.ModelCategories.Contains(id);

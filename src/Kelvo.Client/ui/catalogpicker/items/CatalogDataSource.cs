@@ -117,6 +117,7 @@ public sealed partial class CatalogDataSource : Component
             entries, entry => maker.Make(Binary.Items[entry.Id], entry.HairColorId, entry.VariationId));
     }
 
+    /// <remarks>Takes any sequence of ids, since the category repository hands out its lists of ids read-only.</remarks>
     public List<CatalogItemViewModel> GetItemsForCategories(IEnumerable<int> categoryIds, bool isSelected)
     {
         HashSet<int> wanted = [.. categoryIds];

@@ -6,8 +6,6 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>The rules that read the stored fields; a log line holds the fields and none of these.</summary>
 public sealed partial class CatalogItemViewModel
 {
-    private bool _isExpired;
-
     /// <summary>Whether the tile's countdown has ended or the purchase window has closed.</summary>
     [JsonIgnore]
     public bool IsExpired

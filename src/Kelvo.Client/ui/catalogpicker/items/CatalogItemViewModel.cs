@@ -8,35 +8,32 @@ namespace com.kelvo.ui.catalogpicker;
 /// shared with the data source and must not be changed.
 /// </summary>
 /// <remarks>
-/// Its data are properties in place of plain fields, so that a list left unset reads as empty rather than null, the thumbnail's
-/// address is worked out only when asked for, and <see cref="selected"/> can tell of its change; the log line renders them as
-/// it would fields.
+/// Its data are plain fields, but for a few properties: the lists, so that one left unset reads as empty rather than null; the
+/// thumbnail's address, which is worked out only when asked for; and <see cref="selected"/>, which tells of its change. The log
+/// line renders properties as it does fields.
 /// </remarks>
 public sealed partial class CatalogItemViewModel : CatalogTileData
 {
     private (int Version, int Size) _thumbnail;
     private string? _imageUrl;
 
-    /// <summary>Raised when <see cref="selected"/> changes.</summary>
-    public event Action? Changed;
+    public int Id;
 
-    public int Id { get; set; }
+    public short CategoryId;
 
-    public short CategoryId { get; set; }
+    public int SelectedVariationId;
 
-    public int SelectedVariationId { get; set; }
+    public short[] MakeupVariationIds = [];
 
-    public short[] MakeupVariationIds { get; set; } = [];
-
-    public short[] JewelryVariationIds { get; set; } = [];
+    public short[] JewelryVariationIds = [];
 
     public List<CatalogViewVariation> CatalogViewVariations { get => field ??= []; set; }
 
     /// <summary>-1 for anything but hair.</summary>
-    public int HairStyleId { get; set; }
+    public int HairStyleId;
 
     /// <summary>The colour that this tile shows, since hair has a tile for each; -1 for anything but hair.</summary>
-    public int HairColorId { get; set; }
+    public int HairColorId;
 
     /// <summary>The parts of a composite item, each an item id and perhaps a variation id.</summary>
     public List<int[]> Composite { get => field ??= []; set; }
@@ -49,11 +46,11 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
 
     public List<List<int[]>> SwapTo { get => field ??= []; set; }
 
-    public string CategoryName { get; set; } = "";
+    public string CategoryName = "";
 
-    public string Brand { get; set; } = "";
+    public string Brand = "";
 
-    public string Name { get; set; } = "";
+    public string Name = "";
 
     /// <summary>The thumbnail's address, worked out when first asked for, since most items of a long list are never shown.</summary>
     /// <remarks>Each shade of a hair style has a thumbnail of its own, so that the tile of a colour shows that colour.</remarks>
@@ -65,74 +62,77 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
         set => _imageUrl = value;
     }
 
-    public string SeasonTag { get; set; } = "";
+    public string SeasonTag = "";
 
     /// <summary>The name of the item's extender kit.</summary>
-    public string ImageTag { get; set; } = "";
+    public string ImageTag = "";
 
-    public int RenewGem { get; set; }
+    public int RenewGem;
 
-    public int PriceGem { get; set; }
+    public int PriceGem;
 
-    public int PriceDollars { get; set; }
+    public int PriceDollars;
 
-    public int PriceStyleCredits { get; set; }
+    public int PriceStyleCredits;
 
-    public bool isOwned { get; set; }
+    public bool isOwned;
 
-    public bool isUsed { get; set; }
+    public bool isUsed;
 
-    public bool isUnlocked { get; set; }
+    public bool isUnlocked;
 
-    public bool isActive { get; set; }
+    public bool isActive;
 
     /// <summary>What the latest <see cref="CanShow"/> found.</summary>
-    public bool isPurchasable { get; set; }
+    public bool isPurchasable;
 
-    public bool isInfiniteCount { get; set; }
+    public bool isInfiniteCount;
 
     /// <summary>Above 0 for an item that is used up by charges.</summary>
-    public short consumableTierId { get; set; }
+    public short consumableTierId;
 
     /// <summary>The charges that one purchase adds.</summary>
-    public int PurchasableCount { get; set; }
+    public int PurchasableCount;
 
-    public int ChargeCount { get; set; }
+    public int ChargeCount;
 
-    public DateTime PurchasableTo { get; set; }
+    public DateTime PurchasableTo;
 
-    public DateTime PurchasableFrom { get; set; }
+    public DateTime PurchasableFrom;
 
-    public DateTime AvailableFrom { get; set; }
+    public DateTime AvailableFrom;
 
-    public DateTime AvailableTo { get; set; }
+    public DateTime AvailableTo;
 
-    public bool isVisibleWhilelockedAndUnknowned { get; set; }
+    public bool isVisibleWhilelockedAndUnknowned;
 
-    public bool isLockedByDefault { get; set; }
+    public bool isLockedByDefault;
 
-    public bool isBonusbarActive { get; set; }
+    public bool isBonusbarActive;
 
     public List<short> ExclusiveToRewardTrackEventIds { get => field ??= []; set; }
 
     /// <summary>What the latest <see cref="CanShow"/> found.</summary>
-    public bool isUsable { get; set; }
+    public bool isUsable;
 
     /// <summary>Whether this is the grid's extra tile and no item.</summary>
-    public bool isExtraTile { get; set; }
+    public bool isExtraTile;
 
-    public bool NoOwnershipNeeded { get; set; }
+    public bool NoOwnershipNeeded;
 
     /// <summary>The store products linked to the item; the first is its extender kit.</summary>
-    public short[] LinkedProductIds { get; set; } = [];
+    public short[] LinkedProductIds = [];
 
-    public bool PromptUnlock { get; set; }
+    public bool PromptUnlock;
 
-    public bool NewUnlock { get; set; }
+    public bool NewUnlock;
 
-    public bool ShowPurchasableTimer { get; set; }
+    public bool ShowPurchasableTimer;
 
-    public bool HasSpecificCloseUpAsset { get; set; }
+    public bool HasSpecificCloseUpAsset;
+
+    /// <summary>Written by the tile as it starts its countdown: set once the purchase window has passed.</summary>
+    private bool _isExpired;
 
     public CatalogItemTypes Type { get; set; }
 
@@ -155,6 +155,9 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
             }
         }
     }
+
+    /// <summary>Raised when <see cref="selected"/> changes.</summary>
+    public event Action? Changed;
 
     public override string ToString() => JsonConvert.SerializeObject(this);
 
