@@ -25,8 +25,8 @@ public sealed class ScoreModifierWidget(Sprite? categoryIcon) : Component
     /// </summary>
     public int iconID { get; } = -1;
 
-    /// <summary>The icon's tint while blocked; a scene value, kept as a property so the widget has no public field.</summary>
-    public Rgba blockedColor { get; set; } = Palette.Hairline;
+    /// <summary>The icon's tint while blocked.</summary>
+    public Rgba blockedColor = Palette.Hairline;
 
     public void Explode()
     {
