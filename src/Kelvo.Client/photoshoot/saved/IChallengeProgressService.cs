@@ -21,5 +21,9 @@ public interface IChallengeProgressService
     /// </summary>
     void KeepChallengeProgress(ChallengeProgress progress);
 
+    /// <summary>
+    /// Forgets the look of one challenge and stores the others at once: a challenge that may be entered again starts afresh
+    /// after its submission, while the looks of the other challenges are the player's work and stay.
+    /// </summary>
     void ClearSavedProgress(short challengeId);
 }

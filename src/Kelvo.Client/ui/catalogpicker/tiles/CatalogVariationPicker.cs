@@ -17,10 +17,10 @@ public sealed partial class CatalogVariationPicker : Component
     private bool _isShown;
     private float _openness;
 
-    public Action? OnDismissClicked { get; set; }
+    public Action? OnDismissClicked;
 
     /// <summary>Told the chosen variation once the picker has closed; the one that is worn already means "take it off".</summary>
-    public Action<CatalogViewVariation>? OnSelectVariation { get; set; }
+    public Action<CatalogViewVariation>? OnSelectVariation;
 
     public void SetVariations(List<CatalogViewVariation> variations, int selectedVariationId)
     {

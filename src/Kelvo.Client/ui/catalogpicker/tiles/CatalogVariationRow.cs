@@ -16,7 +16,7 @@ public sealed class CatalogVariationRow(CatalogViewVariation variation, Action<C
     private Button variationButton = null!;
 
     /// <summary>Told the row's variation when the row is tapped.</summary>
-    public Action<CatalogViewVariation>? OnClicked { get; set; } = onClicked;
+    public Action<CatalogViewVariation>? OnClicked = onClicked;
 
     public CatalogViewVariation GetVariation() => variation;
 
