@@ -21,8 +21,9 @@ public sealed class TextLocalizer(LocalizedText selected) : Component
     {
         if (selectedVariableName == nameof(LocalizedTexts.None))
         {
-            // The engine's log holds text alone, so the line carries no reference to this component.
-            Log.Error("Localization: Text localizer - Key not selected");
+            // The engine's log holds text alone, so the component's node is named by its path, as the game's other lines name
+            // a context.
+            Log.Error($"Localization: Text localizer - Key not selected ({Node.Path})");
             return;
         }
 
