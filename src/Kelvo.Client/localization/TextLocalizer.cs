@@ -9,11 +9,11 @@ namespace com.kelvo.localization;
 public sealed class TextLocalizer(LocalizedText selected) : Component
 {
     /// <summary>The name of the chosen entry of <see cref="LocalizedTexts"/>; empty for a key that is no entry's.</summary>
-    public string selectedVariableName { get; } =
+    public readonly string selectedVariableName =
         typeof(LocalizedTexts).GetFields(BindingFlags.Public | BindingFlags.Static)
             .FirstOrDefault(field => ReferenceEquals(field.GetValue(null), selected))?.Name ?? "";
 
-    public string selectedLocalizedKey => selected.KEY;
+    public readonly string selectedLocalizedKey = selected.KEY;
 
     private Label? textToLocalize;
 
