@@ -5,11 +5,11 @@ namespace com.kelvo.avatar;
 /// <summary>One change to the avatar, with its item as it was when the action was made; taking everything off needs none.</summary>
 public sealed class AvatarAction(AvatarActionType type, AvatarItem? item)
 {
-    // Read-only properties in place of fields: one list of actions reaches every listener of the applied signal, so none of
-    // them may change an action that the others see.
-    public AvatarActionType Type { get; } = type;
+    // Read-only: one list of actions reaches every listener of the applied signal, so none of them may change an action that
+    // the others see.
+    public readonly AvatarActionType Type = type;
 
-    public AvatarItem? Item { get; } = item;
+    public readonly AvatarItem? Item = item;
 
     public static AvatarAction SetModel(CatalogItemViewModel item) => Of(AvatarActionType.SetModel, item);
 

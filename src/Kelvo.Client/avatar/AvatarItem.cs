@@ -16,31 +16,31 @@ public sealed class AvatarItem(
     int hairStyleId = 0,
     int hairColorId = 0)
 {
-    // Read-only properties in place of fields: an item is a copy made once, from the view model or for a background or a
-    // modesty item, and the avatar's steps only read it. The parameters after the type default to false and 0, which is
-    // what the background and modesty items built without a view model give for every value they do not name.
-    public int Id { get; } = id;
+    // Read-only: an item is a copy made once, from the view model or for a background or a modesty item, and the avatar's
+    // steps only read it. The parameters after the type default to false and 0, which is what the background and modesty
+    // items built without a view model give for every value they do not name.
+    public readonly int Id = id;
 
-    public int ModelId { get; } = modelId;
+    public readonly int ModelId = modelId;
 
-    public int CategoryId { get; } = categoryId;
+    public readonly int CategoryId = categoryId;
 
     /// <summary>For log lines only.</summary>
-    public string Name { get; } = name;
+    public readonly string Name = name;
 
-    public CatalogItemTypes Type { get; } = type;
+    public readonly CatalogItemTypes Type = type;
 
-    public int VariationId { get; } = variationId;
+    public readonly int VariationId = variationId;
 
-    public int JewelryVariationId { get; } = jewelryVariationId;
+    public readonly int JewelryVariationId = jewelryVariationId;
 
-    public int HairStyleId { get; } = hairStyleId;
+    public readonly int HairStyleId = hairStyleId;
 
-    public int HairColorId { get; } = hairColorId;
+    public readonly int HairColorId = hairColorId;
 
-    public int MakeupVariationId { get; } = makeupVariationId;
+    public readonly int MakeupVariationId = makeupVariationId;
 
-    public bool HasSpecificCloseUpAsset { get; } = hasSpecificCloseUpAsset;
+    public readonly bool HasSpecificCloseUpAsset = hasSpecificCloseUpAsset;
 
     public static AvatarItem FromCatalogItemViewModel(CatalogItemViewModel item, int modelId) => new(
         item.Id,

@@ -3,8 +3,8 @@ namespace com.kelvo.localization;
 /// <summary>A localisation key that turns into its text wherever a string is wanted.</summary>
 public sealed class LocalizedText(string key)
 {
-    // A property that nothing can set: a key is fixed when the entry is made, and every entry of the key table is shared.
-    public string KEY { get; } = key;
+    // Read-only: a key is fixed when the entry is made, and every entry of the key table is shared.
+    public readonly string KEY = key;
 
     /// <summary>The key's text, as <see cref="ToString()"/> gives it, wherever a string is wanted.</summary>
     public static implicit operator string(LocalizedText text) => text.ToString();

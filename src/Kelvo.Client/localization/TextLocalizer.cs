@@ -9,11 +9,11 @@ namespace com.kelvo.localization;
 public sealed class TextLocalizer(LocalizedText selected) : Component
 {
     /// <summary>The name of the chosen entry of <see cref="LocalizedTexts"/>; empty for a key that is no entry's.</summary>
-    public string selectedVariableName { get; } =
+    public readonly string selectedVariableName =
         typeof(LocalizedTexts).GetFields(BindingFlags.Public | BindingFlags.Static)
             .FirstOrDefault(field => ReferenceEquals(field.GetValue(null), selected))?.Name ?? "";
 
-    public string selectedLocalizedKey => selected.KEY;
+    public readonly string selectedLocalizedKey = selected.KEY;
 
     private Label? textToLocalize;
 
@@ -21,8 +21,9 @@ public sealed class TextLocalizer(LocalizedText selected) : Component
     {
         if (selectedVariableName == nameof(LocalizedTexts.None))
         {
-            // The engine's log holds text alone, so the line carries no reference to this component.
-            Log.Error("Localization: Text localizer - Key not selected");
+            // The engine's log holds text alone, so the component's node is named by its path, as the game's other lines name
+            // a context.
+            Log.Error($"Localization: Text localizer - Key not selected ({Node.Path})");
             return;
         }
 

@@ -72,4 +72,16 @@ public sealed class LocalizationTests : ClientTest
         Assert.False(localised.IsValid());
         Assert.Contains(Logged, entry => entry.Message == $"There is no such key in localization: unknown ({label.Node.Path})");
     }
+
+    [Fact]
+    public void ALocalizerWithoutAKeyNamesItsNodeAndLeavesTheLabel()
+    {
+        var label = Stage.Add(new Node()).Add(new Label("As built", new TextStyle("Inter", 15)));
+        var localizer = label.Node.Add(new TextLocalizer(LocalizedTexts.None));
+
+        localizer.Localize();
+
+        Assert.Equal("As built", label.Text);
+        Assert.Contains(Logged, entry => entry.Message == $"Localization: Text localizer - Key not selected ({label.Node.Path})");
+    }
 }

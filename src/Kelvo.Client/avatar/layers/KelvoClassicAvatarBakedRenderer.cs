@@ -8,6 +8,8 @@ namespace com.kelvo.avatar;
 public sealed class KelvoClassicAvatarBakedRenderer : Component
 {
     private readonly Picture _picture = new() { Fit = PictureFit.Stretch };
+    // Initialised exactly when it shows a surface: a flag kept beside this could say otherwise, so none is. The quad's size
+    // and aspect are kept as the node's size, the one place that the picture is drawn to.
     private Surface? _shown;
 
     public void Initialize(Surface bakedRenderTexture, float quadSize)

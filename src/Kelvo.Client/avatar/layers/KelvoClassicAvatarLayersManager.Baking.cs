@@ -19,9 +19,15 @@ public sealed partial class KelvoClassicAvatarLayersManager
     public Surface? BakingTexture => _bakingTextures.GetValueOrDefault(CurrentBakingResolution);
 
     /// <summary>The milliseconds that a bake took, its resolution and the range that this device allows.</summary>
-    /// <remarks>A record whose members are set once, in this order, so that no reader can alter a bake's result.</remarks>
-    public sealed record BakeResult(
-        int bakeTime, PowerOf2Resolution bakeResolution, PowerOf2Resolution minBakeResolution, PowerOf2Resolution maxBakeResolution);
+    /// <remarks>Read-only fields, set once, so that no reader can alter a bake's result.</remarks>
+    public sealed class BakeResult(
+        int bakeTime, PowerOf2Resolution bakeResolution, PowerOf2Resolution minBakeResolution, PowerOf2Resolution maxBakeResolution)
+    {
+        public readonly int bakeTime = bakeTime;
+        public readonly PowerOf2Resolution bakeResolution = bakeResolution;
+        public readonly PowerOf2Resolution minBakeResolution = minBakeResolution;
+        public readonly PowerOf2Resolution maxBakeResolution = maxBakeResolution;
+    }
 
     public static int GetResolution(PowerOf2Resolution textureQuality) => textureQuality switch
     {

@@ -7,21 +7,21 @@ namespace com.kelvo.file;
 
 /// <summary>The body of a download, or why there is none.</summary>
 /// <remarks>
-/// Read-only properties, not settable fields: a response is made once by the downloader and only read after, and
-/// <see cref="Success"/> is worked out from <see cref="Data"/> so that the two can never disagree, not even in a default value.
+/// Read-only: a response is made once by the downloader and only read after. <see cref="Success"/> is worked out from
+/// <see cref="Data"/> rather than kept as a field beside it, so that the two can never disagree, not even in a default value.
 /// </remarks>
 public readonly struct AssetDownloaderResponse
 {
-    public AssetDownloaderResponse(byte[] data) => Data = data;
-
-    public AssetDownloaderResponse(string error) => Error = error;
-
     [MemberNotNullWhen(true, nameof(Data))]
     public bool Success => Data is not null;
 
-    public byte[]? Data { get; }
+    public readonly byte[]? Data;
 
-    public string? Error { get; }
+    public readonly string? Error;
+
+    public AssetDownloaderResponse(byte[] data) => Data = data;
+
+    public AssetDownloaderResponse(string error) => Error = error;
 }
 
 /// <summary>Fetches an archive into memory, past every cache; only a download that falls silent is asked for again.</summary>
