@@ -182,6 +182,8 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
         _filterOverlay.OnClearFilters += OnClearFilters;
     }
 
+    // One routine does both of the jobs that wait for the end of the first frame: they wait for the same moment, and neither
+    // reads what the other sets, so two routines would do the same in the same order.
     private IEnumerable<Wait> FitToChallenge()
     {
         yield return Wait.EndOfFrame;
