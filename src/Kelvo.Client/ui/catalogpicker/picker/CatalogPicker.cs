@@ -164,9 +164,9 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
         _tutorialManager.CategoryToOpen = CatPickerMainCategories.Brief;
     }
 
-    // The parts live and die with the picker and are switched off with it, so no tap of the player's reaches them while it is
-    // disabled, and these are never undone. The state is no part and can change while the picker is off, so its changes are
-    // passed on only while the picker is live.
+    // The parts live and die with the picker and sit under its node, which goes inactive whenever the picker is switched off
+    // (nothing switches off the picker alone), so no tap of the player's reaches them meanwhile, and these are never undone.
+    // The state is no part and can change while the picker is off, so its changes are passed on only while the picker is live.
     private void ListenToOwnParts()
     {
         _state.OnViewStatusUpdated += ViewStatusUpdated;
