@@ -23,6 +23,7 @@ public sealed partial class CatalogPicker
         var handle = new DragController();
         _filterOverlay = new FilterOverlay();
         _briefWidget = new CatalogBriefWidget();
+        // The grid is made with its picker and keeps it for life, rather than being handed it each time the picker is enabled.
         _catalogContainer = new CatalogContainer(this, _filterOverlay);
         _tappableRequirementsWidget = new CatalogTappableRequirementsWidget();
         _tabBar = new CatPickerTabBar(new FilterPane(_tappableRequirementsWidget));

@@ -164,9 +164,9 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
         _tutorialManager.CategoryToOpen = CatPickerMainCategories.Brief;
     }
 
-    // The parts live and die with the picker and are switched off with it, so they raise nothing while it is disabled, and these
-    // are never undone. The state is no part and can change while the picker is off, so its changes are passed on only while
-    // the picker is live.
+    // The parts live and die with the picker and sit under its node, which goes inactive whenever the picker is switched off
+    // (nothing switches off the picker alone), so no tap of the player's reaches them meanwhile, and these are never undone.
+    // The state is no part and can change while the picker is off, so its changes are passed on only while the picker is live.
     private void ListenToOwnParts()
     {
         _state.OnViewStatusUpdated += ViewStatusUpdated;
@@ -182,6 +182,8 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
         _filterOverlay.OnClearFilters += OnClearFilters;
     }
 
+    // One routine does both of the jobs that wait for the end of the first frame: they wait for the same moment, and neither
+    // reads what the other sets, so two routines would do the same in the same order.
     private IEnumerable<Wait> FitToChallenge()
     {
         yield return Wait.EndOfFrame;

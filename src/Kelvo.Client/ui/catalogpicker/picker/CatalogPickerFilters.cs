@@ -22,7 +22,9 @@ internal sealed class CatalogPickerFilters
     {
         (_state, _overlay, _tabBar, _relist, _shrinkToRegular) = (state, overlay, tabBar, relist, shrinkToRegular);
 
-        // The parts live and die with the picker, so these are never undone.
+        // The parts live and die with the picker, so these are never undone. The overlay's applied filter is heard once, from
+        // here, and the game adds no other listener to it, so this one stands alone as a listener put in place of any other would.
+        // The overlay is built hidden, so it needs no hiding when the picker starts.
         tabBar.OnClickedFilter += ToggleFilterOverlay;
         tabBar.ToggleOwn += ToggleOwnFilterPane;
         overlay.ApplyFilter += OnApplyFilterOverlay;
@@ -52,6 +54,8 @@ internal sealed class CatalogPickerFilters
     public void HideFilterOverlay()
     {
         _state.FilterOverlayVisible = false;
+
+        // A hidden overlay is left alone: closed again, it would report a close that no opening came before.
         if (_overlay.Node.Active)
         {
             _overlay.Close();

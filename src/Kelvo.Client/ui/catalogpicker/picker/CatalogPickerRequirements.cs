@@ -21,6 +21,9 @@ internal sealed class CatalogPickerRequirements(
     {
         var (challenges, challenge) = (ChallengeManager.Shared, CatalogChallenge.Model);
         var imageSize = UtilityManager.instance.resManager.resData.challengeFeedSize;
+
+        // The texts come through the challenge's model, which reads the same fields of the same challenge record as the manager's
+        // text look-ups do, and gives an empty text where those give null.
         brief.SetData(new CatalogBriefData
         {
             ChallengeId = challenges.CurrentChallengeId,

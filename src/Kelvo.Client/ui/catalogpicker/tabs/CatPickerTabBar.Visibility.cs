@@ -40,6 +40,8 @@ public sealed partial class CatPickerTabBar
 
     public void ShowTabBar() => SetTabBarVisible(true);
 
+    // The tabs' area fades and folds by its own node's opacity and height, which take the place of a canvas group and a
+    // layout element beside it.
     private void SetTabBarVisible(bool isVisible)
     {
         isTabBarVisible = isVisible;

@@ -7,8 +7,9 @@ namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>The bar of category tabs above the catalogue's grid, with the filter pane under it.</summary>
 /// <remarks>
-/// Look-ups find their tab afresh in the tree of controllers each time, so the bar keeps no map of the top-level tabs by id,
-/// no last tab found and no list of the main categories still offered.
+/// Look-ups find their tab afresh in the tree of controllers each time, so the bar keeps no map of the top-level tabs by id
+/// and no last tab found. Whether any main category is still offered is worked out from the list that each call to
+/// <see cref="ShowHideListCategories"/> is given, so no list of them outlasts the call.
 /// </remarks>
 public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, ITutorialTabBar
 {
@@ -202,6 +203,7 @@ public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, 
         }
         else
         {
+            // A selected and expanded tab at the top has children, so its selection collapses it, as a closed selection would.
             tapped.Select();
         }
     }

@@ -39,6 +39,10 @@ public sealed class CatPickerTabBarItemController : Component
     /// <remarks>A handler that is set rather than an event that is added to: a parent tab replaces its sub-tab's handler.</remarks>
     public Action<int, int[]>? Clicked { get; set; }
 
+    /// <summary>
+    /// Read by the bar, which sets each tab's pip flag on it when the highlights change; it is replaced only through
+    /// <see cref="SetData"/> and <see cref="ReplaceSelfData"/>.
+    /// </summary>
     public CatPickerTabBarItemViewModel ViewModel { get; private set; }
 
     public List<CatPickerTabBarItemController> Children { get; }
