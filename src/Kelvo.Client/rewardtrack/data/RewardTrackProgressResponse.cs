@@ -3,6 +3,10 @@ using Newtonsoft.Json;
 namespace com.kelvo.rewardtrack;
 
 /// <summary>The player's progress in the event that they last played.</summary>
+/// <remarks>
+/// It is read as the other backend replies are, so a null in the reply leaves a member at its default: a null list of
+/// reached tiers would break every look at them, and a null number would fail the whole fetch.
+/// </remarks>
 public sealed class RewardTrackProgressResponse
 {
     public string? Id;
