@@ -4,8 +4,8 @@ namespace com.kelvo.rewardtrack;
 
 /// <summary>The player's progress in the event that they last played.</summary>
 /// <remarks>
-/// It is read as the other backend replies are, so a null in the reply leaves a member at its default: a null list of
-/// reached tiers would break every look at them, and a null number would fail the whole fetch.
+/// The backend reader skips a null in the reply, so the member keeps its default: a null list of reached tiers would
+/// otherwise break every look at them, and a null number would fail the whole fetch.
 /// </remarks>
 public sealed class RewardTrackProgressResponse
 {
