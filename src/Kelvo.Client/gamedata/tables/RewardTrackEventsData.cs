@@ -20,23 +20,23 @@ public sealed class RewardTrackEvent
 {
     public const string ACTIVE_TAG = "active";
 
-    public short Id { get; set; }
-    public DateTime AvailableFrom { get; set; }
-    public DateTime AvailableTo { get; set; }
-    public string Status { get; set; } = "";
-    public string Name { get; set; } = "";
-    public string Description { get; set; } = "";
-    public string UpcomingEventText { get; set; } = "";
-    public string ExperimentGroup { get; set; } = "";
-    public string VipPromoHeader { get; set; } = "";
-    public string VipPromoText { get; set; } = "";
-    public string VipPromoCta { get; set; } = "";
-    public string TasksTitle { get; set; } = "";
-    public string TasksSubHeading { get; set; } = "";
-    public int UpcomingEventBackgroundImageVersion { get; set; }
-    public int RewardTrackEventBannerImageVersion { get; set; }
-    public int VipPromoImageVersion { get; set; }
-    public int SpecialRewardCellBackgroundImageVersion { get; set; }
+    public short Id;
+    public DateTime AvailableFrom;
+    public DateTime AvailableTo;
+    public string Status = "";
+    public string Name = "";
+    public string Description = "";
+    public string UpcomingEventText = "";
+    public string ExperimentGroup = "";
+    public string VipPromoHeader = "";
+    public string VipPromoText = "";
+    public string VipPromoCta = "";
+    public string TasksTitle = "";
+    public string TasksSubHeading = "";
+    public int UpcomingEventBackgroundImageVersion;
+    public int RewardTrackEventBannerImageVersion;
+    public int VipPromoImageVersion;
+    public int SpecialRewardCellBackgroundImageVersion;
 
     public bool IsActive() => Status == ACTIVE_TAG;
 

@@ -3,14 +3,14 @@ namespace com.kelvo.gamedata;
 /// <summary>The reward on one side of a tier; at most one of its kinds is filled.</summary>
 public abstract class TierReward
 {
-    public int? GiftboxId { get; set; }
+    public int? GiftboxId;
 
     /// <summary>Amounts by currency: Kelvo Dollars, gems, style credits.</summary>
-    public int[] CurrencyValues { get; set; } = [];
+    public int[] CurrencyValues = [];
 
-    public int? ItemId { get; set; }
-    public int? UnlockItemId { get; set; }
-    public Charge? Charge { get; set; }
+    public int? ItemId;
+    public int? UnlockItemId;
+    public Charge? Charge;
 
     public bool IsChargableItem() => Charge is not null;
 
@@ -39,6 +39,6 @@ public sealed class PremiumRewards : TierReward;
 /// <summary>Uses of a consumable item that a tier gives.</summary>
 public sealed class Charge
 {
-    public int ItemId { get; set; }
-    public int Amount { get; set; }
+    public int ItemId;
+    public int Amount;
 }
