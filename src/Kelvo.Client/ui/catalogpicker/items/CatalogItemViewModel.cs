@@ -9,9 +9,9 @@ namespace com.kelvo.ui.catalogpicker;
 /// </summary>
 /// <remarks>
 /// Its data are plain fields, but for a few properties: the lists, each made only when first read (most items have none of
-/// them, and a catalogue builds thousands of items), and read as empty even when set to null; the thumbnail's address, which is
-/// worked out only when asked for; and <see cref="selected"/>, which tells of its change. The log line renders these properties
-/// as it does fields, but for <see cref="selected"/>, whose store is private view state.
+/// them, and the data source builds an item for every one that it lists), and read as empty even when set to null; the
+/// thumbnail's address, which is worked out only when asked for; and <see cref="selected"/>, which tells of its change. The
+/// log line renders these properties as it does fields, but for <see cref="selected"/>, whose store is private view state.
 /// </remarks>
 public sealed partial class CatalogItemViewModel : CatalogTileData
 {
