@@ -12,8 +12,6 @@ public sealed partial class KelvoClassicAvatarSystemRepository
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Avatar_Loading;
     private const int AssetFormat = 2;
 
-    private readonly Dictionary<string, DirectoryInfo> _cachedDirectories = [];
-
     private static void Report(string assetTypeString, string id, string news) =>
         KelvoLogger.Log(Feature, $"{assetTypeString} {id} {news}");
 

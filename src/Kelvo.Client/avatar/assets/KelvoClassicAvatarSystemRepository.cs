@@ -11,6 +11,9 @@ public sealed partial class KelvoClassicAvatarSystemRepository(BinaryData binary
     private static readonly AssetKind Hair = new("Hair", "hr_");
     private static readonly AssetKind Makeup = new("Makeup", "mk_");
 
+    /// <summary>The folders found so far, by fully qualified id.</summary>
+    private readonly Dictionary<string, DirectoryInfo> _cachedDirectories = [];
+
     private readonly BinaryData _binaryContainer = binaryContainer;
 
     private readonly Dictionary<int, string> _garmentVariationTags = new()

@@ -56,7 +56,7 @@ public sealed class CatalogueRulesTests : ClientTest
     }
 
     [Fact]
-    public void AnItemLogsAsTheJsonOfItsFieldsTintIncludedButNotItsSpriteNorWhatTheRulesWorkOut()
+    public void AnItemLogsAsTheJsonOfItsFieldsTintIncludedButNotItsSpriteItsSelectionNorWhatTheRulesWorkOut()
     {
         var line = JObject.Parse(
             new CatalogItemViewModel { Id = 7, Brand = "Alto", SpriteTint = Rgba.Black, isLockedByDefault = true }.ToString());
@@ -64,7 +64,7 @@ public sealed class CatalogueRulesTests : ClientTest
         var tint = line["SpriteTint"]!;
         Assert.Equal((7, "Alto", 0f, 1f), ((int)line["Id"]!, (string?)line["Brand"], (float)tint["R"]!, (float)tint["A"]!));
         Assert.True((bool)line["isLockedByDefault"]!);
-        Assert.Equal([null, null, null], new[] { "Sprite", "IsLocked", "IsExpired" }.Select(name => line[name]));
+        Assert.Equal([null, null, null, null], new[] { "Sprite", "IsLocked", "IsExpired", "selected" }.Select(name => line[name]));
     }
 
     [Fact]

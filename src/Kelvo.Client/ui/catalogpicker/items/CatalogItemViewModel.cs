@@ -8,9 +8,10 @@ namespace com.kelvo.ui.catalogpicker;
 /// shared with the data source and must not be changed.
 /// </summary>
 /// <remarks>
-/// Its data are plain fields, but for a few properties: the lists, so that one left unset reads as empty rather than null; the
-/// thumbnail's address, which is worked out only when asked for; and <see cref="selected"/>, which tells of its change. The log
-/// line renders properties as it does fields.
+/// Its data are plain fields, but for a few properties: the lists, each made only when first read (most items have none of
+/// them, and the data source builds an item for every one that it lists), and read as empty even when set to null; the
+/// thumbnail's address, which is worked out only when asked for; and <see cref="selected"/>, which tells of its change. The
+/// log line renders these properties as it does fields, but for <see cref="selected"/>, whose store is private view state.
 /// </remarks>
 public sealed partial class CatalogItemViewModel : CatalogTileData
 {
@@ -143,6 +144,7 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
 
     public Rgba SpriteTint { get; set; } = Rgba.White;
 
+    [JsonIgnore]
     public bool selected
     {
         get;
