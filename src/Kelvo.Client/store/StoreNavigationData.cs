@@ -1,7 +1,10 @@
 namespace com.kelvo.store;
 
 /// <summary>Where and how to open the store. It travels as the store page's data, in JSON.</summary>
-/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
+/// <remarks>
+/// It is in the store's namespace, not in none: every file of the client declares its feature's namespace, and every type of
+/// the store is in the store's own.
+/// </remarks>
 public sealed class StoreNavigationData
 {
     public bool hideTabBar;

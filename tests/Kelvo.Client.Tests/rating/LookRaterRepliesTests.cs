@@ -39,4 +39,11 @@ public sealed class LookRaterRepliesTests : ClientTest
     [InlineData("{}", false)]
     public void ThePageDataOpensTheRatingPagesOnlyByItsExactMemberName(string json, bool expected) =>
         Assert.Equal(expected, BackendJson.Read<LookRaterData>(json)!.needRatingPageOpened);
+
+    [Fact]
+    public void AnAuthorsTextWritesEveryMemberButThePortraitAndAMissingNameAsNull() =>
+        Assert.Equal(
+            "{\"id\":\"p1\",\"displayName\":null,\"uniqueUserName\":\"@ana\","
+            + "\"profileChallengeEntry\":{\"id\":\"look-1\",\"challengeId\":7}}",
+            new PlayerData("p1", null, "@ana", null, new ProfileChallengeEntry { id = "look-1", challengeId = 7 }).ToString());
 }

@@ -166,6 +166,10 @@ public sealed partial class PlayerInventoryAPI
         new() { itemId = (short)itemId, code = AlreadyOwnedCode, msg = LocalizedTexts.ERROR_PURCHASE_ALREADY_OWNED };
 
     /// <summary>A request that failed, under the server's code when it gave one that the player is told apart.</summary>
+    /// <remarks>
+    /// A refusal for too low a balance, or for one that the items would take past its cap, keeps the server's code in place of
+    /// "Exception", so that the player is told which it was rather than that something went wrong.
+    /// </remarks>
     private static T Failure<T>(Exception error, string detail)
         where T : ItemError, new() =>
         new() { itemId = NoItem, code = PurchaseRefusal.CodeOf(error) ?? ExceptionCode, msg = $"Failed with exception: {detail}" };

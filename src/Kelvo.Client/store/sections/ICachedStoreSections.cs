@@ -1,7 +1,10 @@
 namespace com.kelvo.store;
 
 /// <summary>The store's sections as of the latest fetch.</summary>
-/// <remarks>It is in the store's namespace, as every file of the client is in its folder's feature namespace.</remarks>
+/// <remarks>
+/// It is in the store's namespace, as every type of the store is: the store has no inner namespaces, so one using names them
+/// all.
+/// </remarks>
 public interface ICachedStoreSections
 {
     void FetchStoreSections();

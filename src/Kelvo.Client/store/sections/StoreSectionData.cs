@@ -13,9 +13,10 @@ public enum SectionLayoutTypes
 
 /// <summary>A section as the store shows it.</summary>
 /// <remarks>
-/// It is in the store's namespace, as every file of the client is in its folder's feature namespace. The id, name, priority
-/// and window are read through the section's record rather than copied into fields: the game data's sections are never
-/// written once read, so the two show the same values, and a section built again by the next fetch reads them afresh.
+/// It is in the store's namespace, as every type of the store is: the store has no inner namespaces, so one using names them
+/// all. The id, name, priority and window are read through the section's record rather than copied into fields: the game
+/// data's sections are never written once read, so the two show the same values, and a section built again by the next fetch
+/// reads them afresh.
 /// </remarks>
 public class StoreSectionData(StoreSection section, List<StoreProductData> shownProducts) : BaseTileData
 {

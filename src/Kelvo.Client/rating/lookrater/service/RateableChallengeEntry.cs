@@ -1,5 +1,6 @@
 using com.kelvo.file;
 using com.kelvo.network;
+using Newtonsoft.Json;
 
 namespace com.kelvo.rating;
 
@@ -8,8 +9,9 @@ namespace com.kelvo.rating;
 public readonly record struct PlayerData(
     string? id, string? displayName, string? uniqueUserName, Sprite? profilePic, ProfileChallengeEntry profileChallengeEntry)
 {
-    // The portrait is a picture, not data, so the text of the record leaves it out.
-    public override string ToString() => BackendJson.Write(new { id, displayName, uniqueUserName, profileChallengeEntry });
+    // The portrait is a picture, not data, so the text of the record leaves it out. Every other member is written, a missing
+    // name as null, so that a log shows what the author lacked rather than leaving the member out.
+    public override string ToString() => JsonConvert.SerializeObject(new { id, displayName, uniqueUserName, profileChallengeEntry });
 }
 
 /// <summary>One look of the look rater's batch.</summary>
