@@ -73,6 +73,9 @@ public sealed partial class PhotoshootSubmissionController(
         _nextChallengeId = _playNextChallengeService.GetNextChallengeId(challengeModel.Id);
         PhotoshootLog.Info($"Submitting Challenge {challengeModel.Id}.");
         ChallengeSubmissionAnalyticsSender.RecordMomentStart();
+
+        // The page also takes no touch while the look is posted: its items are read only once the picture is saved, so a pick
+        // made meanwhile would post a look other than the one pictured.
         _isSubmissionInProgress = ui.IsSubmitting = true;
 
         // Asked before the post, which records the entry: the server pays a challenge's entry reward once unless it may be re-entered.
@@ -106,7 +109,8 @@ public sealed partial class PhotoshootSubmissionController(
             return (response.Entry, useTutorialResultDelay);
         }
         // Any failure, not an HTTP one only, frees the submission and tells the player: left set, the flag would refuse every
-        // later tap until the page was shown again.
+        // later tap until the page was shown again. The log takes the failure's message where it has no content to give, which
+        // says more than an empty line.
         catch (Exception error)
         {
             var content = (error as HttpRequestError)?.Content;
