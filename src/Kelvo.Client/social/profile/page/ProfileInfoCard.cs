@@ -100,7 +100,8 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
 
     protected override void OnDisabled() => UISignals.UPDATE_PLAYER_PROFILE.RemoveListener(OnLocalProfileUpdated);
 
-    // The signal carries the local player's profile, which belongs on the card only while the card shows that player.
+    // The signal carries the local player's profile, which belongs on the card only while the card shows that player; the page
+    // then takes the new record as the one it shows, so that what it reads of the player is what the card shows.
     private void OnLocalProfileUpdated(PlayerProfile playerProfile, bool populateLooks)
     {
         if (profile.CurrentlyViewedPlayer?.id == playerProfile.id)
@@ -112,6 +113,7 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
 
     public void LoadProfileFollowingList(FollowTypes following)
     {
+        // An empty list does not open, however this is reached: its page would only say that no one is in it, as the count does.
         if (profile.CurrentlyViewedPlayer is { } player
             && (following == FollowTypes.Following ? player.followingCount : player.followedByCount) > 0)
         {
