@@ -20,6 +20,7 @@ public sealed class FollowAPI
     /// <summary>Gives null for a reply that cannot be read. A failed request fails the task.</summary>
     public async Task<PlayersCheckFollowingResponse?> CheckFollowingForManyPlayers(List<string> playerIDs)
     {
+        // Each id is escaped for the reason given at PathOf.
         var query = string.Join('&', playerIDs.Select(id => "playerIds=" + Uri.EscapeDataString(id)));
         try
         {

@@ -1,6 +1,9 @@
 namespace com.kelvo.social;
 
-/// <summary>Follows and unfollows players and reads who follows whom; a read that fails gives null.</summary>
+/// <summary>
+/// Follows and unfollows players and reads who follows whom. A read that fails gives null, but for the two following checks,
+/// whose failure fails the task.
+/// </summary>
 public interface IFollowingService
 {
     Task<FollowingData?> GetFollowingData(string playerID);

@@ -6,10 +6,12 @@ public sealed partial class Profile
     private static Profile? _instance;
 
     /// <summary>Null while there is no profile page.</summary>
+    /// <remarks>Read-only: the page sets it itself (when it is made, or at its first data, if that comes first) and clears it when
+    /// destroyed, so no one else can name another page.</remarks>
     public static Profile? Instance => _instance;
 
-    // The shown player and whose profile it is are properties with private setters rather than fields: only SetProfileState
-    // changes them, and always the two together, so no reader sees one without the other.
+    // The shown player and whose profile it is are properties with private setters rather than fields, so that only the page
+    // changes them: SetProfileState sets the two together, and clearing the page drops the shown player until the next is set.
     public PlayerProfile? CurrentlyViewedPlayer { get; private set; }
 
     public ProfileState profileState { get; private set; }

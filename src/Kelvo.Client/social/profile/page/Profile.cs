@@ -14,7 +14,8 @@ public sealed partial class Profile : MenuDataHandler
 
     private readonly PlayerProfileAPI _playerProfileAPI = new();
 
-    // The page is made once with the game scene and lives for the run, so whom it shows and showed last are kept on it.
+    // The page is made once with the game scene and lives for the run, so whom it shows and showed last are kept on it rather
+    // than in statics.
     private string? _lastPlayerID;
 
     // The leaderboard position that came with the data, when the profile was opened from a leaderboard.
@@ -24,15 +25,13 @@ public sealed partial class Profile : MenuDataHandler
     private int _filling;
 
     /// <summary>The player who is shown, or about to be.</summary>
-    public string playerID { get; private set; } = "";
-
-    // The two paths are settable properties that start at their pages, so that a scene may point the page elsewhere.
+    public string playerID = "";
 
     /// <summary>The page that a tap on a look opens.</summary>
-    public FullPathUIState lookDetailUIState { get; set; } = new(PagesNames.LookDetail);
+    public FullPathUIState lookDetailUIState = new(PagesNames.LookDetail);
 
     /// <summary>The page that the edit button opens.</summary>
-    public FullPathUIState profileEditUIState { get; set; } = new(PagesNames.EditProfileDetails);
+    public FullPathUIState profileEditUIState = new(PagesNames.EditProfileDetails);
 
     // The local player and the following service are asked for at each use rather than kept: both are made before the game
     // scene and stay for the run, so each use finds the same one.

@@ -17,6 +17,7 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
     private static ProfileInfoCard? _instance;
 
     /// <summary>The profile page's card; null while there is none.</summary>
+    /// <remarks>Read-only: the card sets it when it is made and clears it when destroyed, so no one else can name another card.</remarks>
     public static ProfileInfoCard? Instance => _instance;
 
     // The card is cleared whenever another player is opened, so a profile without a user name or display name shows the
@@ -58,7 +59,7 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
     }
 
     // The page fills the gallery for the card: the gallery is the page's, and only the page knows whether the opening that
-    // asked for the looks is still the one shown.
+    // asked for the looks is still the one shown. So the page asks for the looks too, and the card keeps no profile client.
     public Task PopulateLooks(PlayerProfile currentPlayer) => profile.PopulateLooks(currentPlayer);
 
     public Task LoadChallengeEntries(PlayerProfile currentPlayer) => profile.LoadChallengeEntries(currentPlayer);
@@ -99,7 +100,8 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
 
     protected override void OnDisabled() => UISignals.UPDATE_PLAYER_PROFILE.RemoveListener(OnLocalProfileUpdated);
 
-    // The signal carries the local player's profile, which belongs on the card only while the card shows that player.
+    // The signal carries the local player's profile, which belongs on the card only while the card shows that player; the page
+    // then takes the new record as the one it shows, so that what it reads of the player is what the card shows.
     private void OnLocalProfileUpdated(PlayerProfile playerProfile, bool populateLooks)
     {
         if (profile.CurrentlyViewedPlayer?.id == playerProfile.id)
@@ -111,6 +113,7 @@ public sealed partial class ProfileInfoCard(Profile profile, Node action, Pointe
 
     public void LoadProfileFollowingList(FollowTypes following)
     {
+        // An empty list does not open, however this is reached: its page would only say that no one is in it, as the count does.
         if (profile.CurrentlyViewedPlayer is { } player
             && (following == FollowTypes.Following ? player.followingCount : player.followedByCount) > 0)
         {
