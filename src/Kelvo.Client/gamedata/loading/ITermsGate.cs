@@ -1,6 +1,9 @@
 namespace com.kelvo.gamedata;
 
 /// <summary>The terms that the player accepts before the game data is read on: the loading waits at them.</summary>
+/// <remarks>
+/// The terms service belongs to start-up, a layer above the game data, so the loader that calls it knows it only as this gate.
+/// </remarks>
 public interface ITermsGate
 {
     /// <summary>Whether the terms are due, and which version of them.</summary>

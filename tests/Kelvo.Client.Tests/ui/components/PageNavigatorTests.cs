@@ -94,6 +94,24 @@ public sealed class PageNavigatorTests : ClientTest
     }
 
     [Fact]
+    public void InputSwitchedOffDuringASwipeEndsItOnAPageAndLaterSwipesAreIgnored()
+    {
+        var pages = Stage.Add(new GenericPageNavigator(Box("A"), Box("B"), Box("C")));
+        Step(2);
+
+        this.Drag(Middle, new Vector2(-0.7f * Display.Width, 0));
+        pages.UpdateInput(false);
+        Run(1);
+        Assert.Equal(-Display.Width, pages.container.WorldRect.Left, 0.5);
+
+        this.LetGo();
+        this.Swipe(Middle, new Vector2(-0.7f * Display.Width, 0));
+        Run(1);
+        Assert.Equal(-1, pages.CurrentIndex);
+        Assert.Equal(-Display.Width, pages.container.WorldRect.Left, 0.5);
+    }
+
+    [Fact]
     public void APageChosenWhileHiddenIsMarkedByTheDotsAtOnce()
     {
         var pages = new GenericPageNavigator(Box("A"), Box("B"), Box("C"));

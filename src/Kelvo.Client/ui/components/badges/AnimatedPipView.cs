@@ -14,6 +14,9 @@ public sealed class AnimatedPipView(float size = 12) : Component, IPipView
     private float _delay = 1;
     private Curve _bounceCurve = Curve.Smooth((0, 0), (1, 1));
     private bool _animatePip = true;
+
+    // A node's place has no depth, so the two places are points of the plane. They are the image's anchored position, its
+    // offset from its anchors: while its parent keeps its size, a rise there is the same rise in its local position.
     private Vector2 _imageRectTransStartPos;
     private Vector2 _imageRectTransEndPos;
     private bool _isInitialized;

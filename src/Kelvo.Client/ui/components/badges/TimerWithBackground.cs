@@ -12,6 +12,7 @@ public sealed class TimerWithBackground(bool withPointer = false) : Component
     /// <summary>The badge's rectangle, which its node is.</summary>
     public Node RectTransform => Node;
 
+    // The pill's colour is the fill that the badge's own node is drawn with, so it is read from the node rather than kept apart.
     private Shape _background => this.Backdrop();
 
     public void SetText(string text) => _timerText.Text = text;

@@ -7,6 +7,7 @@ public sealed class TouchDetector : Component, IPressHandler
 
     public void OnPointerDown(PointerEvent pointer) => OnTouchDownDetected?.Invoke();
 
+    // The engine hears a press through one handler for both its ends; only the finger going down is reported.
     void IPressHandler.OnPointerUp(PointerEvent pointer)
     {
     }

@@ -39,6 +39,7 @@ public class TabButton : Component
     }
 
     // The shine is made with the tinted flavour, the only one that plays it, so no tab can lack the shine it needs and every
-    // click is connected. There is no editor to reset or validate a tab, so the start is the only place the button is taken.
+    // click is connected. There is no editor to reset or validate a tab, so only the start connects the button; the button
+    // itself is read from the tab's node whenever it is asked for.
     protected override void OnStart() => Button.Clicked += OnClicked;
 }

@@ -5,7 +5,8 @@ public class TabButtonText(string name, string caption) : TabButton
 {
     private static readonly TextStyle Resting = Font.Caps with { Weight = FontWeight.Regular };
 
-    // The boldest face that the game carries is the semi-bold one, which bold text is drawn in.
+    // Of the family that these capitals are set in, the game carries no face bolder than the semi-bold one, in which bold
+    // text is drawn.
     private static readonly TextStyle Active = Font.Caps with { Weight = FontWeight.Bold };
 
     public readonly Label text = Label(Resting, caption, Palette.InkFaint).Centered().OneLine();

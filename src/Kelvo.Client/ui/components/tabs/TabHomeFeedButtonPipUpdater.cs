@@ -3,9 +3,9 @@ using com.kelvo.social;
 namespace com.kelvo.ui.components;
 
 /// <summary>Marks the home tab while the player has rewards to claim.</summary>
-public sealed class TabHomeFeedButtonPipUpdater(IPipView pipView) : Component
+public sealed class TabHomeFeedButtonPipUpdater(PipView pipView) : Component
 {
-    private readonly IPipView _pipView = pipView;
+    private readonly PipView _pipView = pipView;
     private IPlayerProfileService? _playerProfileService;
 
     protected override void OnCreated() => _playerProfileService = ServiceLocator.Get<IPlayerProfileService>();
