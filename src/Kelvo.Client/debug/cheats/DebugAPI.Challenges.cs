@@ -19,7 +19,7 @@ public sealed partial class DebugAPI
     /// <summary>The start-up sequence keeps in statics what its second run builds on, so one of its own runs the game's steps.</summary>
     private readonly InitializerUsecase initializerUsecase = new();
 
-    private static ChallengeManager challengeManager => ChallengeManager.Shared;
+    private readonly ChallengeManager challengeManager = ChallengeManager.Shared;
 
     // Taken from the registry when used, not once: the start-up sequence that deleting the entries runs again registers new
     // services, and a reference taken before would clear the saved progress of one the game no longer uses.

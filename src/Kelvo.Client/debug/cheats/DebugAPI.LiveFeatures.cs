@@ -118,6 +118,8 @@ public sealed partial class DebugAPI
     {
         await Post(endpoint);
         var funds = ServiceLocator.Require<IFundsService>();
+        // The awaited form of the fetch rather than its completion callback: the callback form only awaits this same task and
+        // then reports its flag, which the report here ignores, so both log and announce the fund alike, whatever the flag.
         await funds.FetchAndUpdateFundsProgress();
         KelvoLogger.Log(Feature, report);
         funds.OnFashionFundUpdated.Dispatch();

@@ -9,6 +9,10 @@ using Newtonsoft.Json;
 namespace com.kelvo.debug;
 
 /// <summary>The client of the backend's cheats. Each changes the player there, then brings the game up to date.</summary>
+/// <remarks>
+/// A cheat that the menu only starts still returns its task: the menu lets it run on unawaited, so the menu learns nothing of how it
+/// went and a failure reaches the log of uncaught errors, while a test can wait for the cheat to end.
+/// </remarks>
 public sealed partial class DebugAPI
 {
     private const string ADD_CURRENCY_URL = "/internal/v1/balances/me/add";
@@ -107,5 +111,8 @@ public sealed partial class DebugAPI
         return text;
     }
 
-    private sealed record BalanceUpdate(List<int> amounts);
+    private sealed class BalanceUpdate(List<int> amounts)
+    {
+        public readonly List<int> amounts = amounts;
+    }
 }

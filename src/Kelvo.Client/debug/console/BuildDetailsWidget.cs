@@ -5,6 +5,8 @@ namespace com.kelvo.debug;
 /// <summary>The version, the build and the player's id.</summary>
 public sealed class BuildDetailsWidget : Component
 {
+    // Scenes are made in code, not read from scene files, so the widget makes its three texts itself rather than being given
+    // them by the scene that holds it.
     private readonly Label appVersion = Label(Font.Small);
     private readonly Label buildNumber = Label(Font.Small);
     private readonly Label playerIdLabel = Label(Font.Small);

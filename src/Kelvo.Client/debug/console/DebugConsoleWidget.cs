@@ -27,9 +27,9 @@ public sealed class DebugConsoleWidget : Component
     private Node _panel = null!;
     private volatile bool _hasNewError;
 
-    public static DebugConsoleWidget? Instance { get; set; }
+    public static DebugConsoleWidget? Instance;
 
-    public DebugConsoleSettings debugConsoleSettings { get; } = new();
+    public readonly DebugConsoleSettings debugConsoleSettings = new();
 
     /// <summary>Whether the console's gesture opens it. A desktop window has no two-finger swipe, so F1 answers for it.</summary>
     public bool IsReachable => debugConsoleSettings.gesture == ConsoleOpeningGesture.TwoFingerSwipeDown;

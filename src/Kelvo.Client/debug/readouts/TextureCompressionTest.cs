@@ -5,8 +5,9 @@ using com.kelvo.gamedata;
 namespace com.kelvo.debug;
 
 /// <summary>
-/// Times the compression of a thumbnail and of one cached avatar picture. Pictures on the desktop stay uncompressed in memory,
-/// so the test times the encoding of a copy in high quality, which costs about what compressing in place would.
+/// Times the compression of a thumbnail and of one cached avatar picture. The engine keeps every picture uncompressed in
+/// memory and has no compressed format to turn one into, so the test times the nearest thing it has, the careful PNG encoding
+/// of the picture's pixels, which leaves the picture itself as it was.
 /// </summary>
 public static class TextureCompressionTest
 {

@@ -12,7 +12,10 @@ public sealed partial class RemoteAnalyticsManager
 {
     private readonly Queue<DesignEventDetails> _designEventsQueue = new();
 
-    /// <summary>Sends a design event named by the parts between colons. An empty part takes the colon before it along.</summary>
+    /// <summary>
+    /// Sends a design event named by the parts. A colon stands only between two neighbouring parts that both have text, so the
+    /// parts on either side of an empty one join with none.
+    /// </summary>
     public void ActionStatusEvent(IReadOnlyList<string?> actionValues, float? eventValue = null)
     {
         var name = new StringBuilder();
