@@ -10,8 +10,8 @@ public sealed partial class ChallengeManager
 {
     public const int NoChallenge = -1;
 
-    // The manager's state is held in properties rather than fields: the features read it, but only entering and leaving the
-    // challenge set it; enteringFirstTime alone is open to writing, for the dressing scene clears it.
+    // The manager's state is held in properties rather than fields: the features read it, but only the manager's own operations
+    // set it. enteringFirstTime alone is a field open to writing, for the dressing scene clears it.
 
     public static ChallengeManager Shared { get; private set; } = new();
 
@@ -26,7 +26,7 @@ public sealed partial class ChallengeManager
     public KelvoRewardGroupMergedTier[] rewardGroupMergedTiers { get; private set; } = [];
 
     /// <summary>True from entering until the dressing scene has run its first-entry actions.</summary>
-    public bool enteringFirstTime { get; set; }
+    public bool enteringFirstTime;
 
     private static BinaryData Records => GameData.instance.binaryData;
 

@@ -18,8 +18,8 @@ public class CatalogService(IExtenderKitsService? extenderKitsService, IPopupsSe
     private const char Reported = '1';
     private const char NotReported = '0';
 
-    // The start-up sequence always gives the extender-kit service; without one, as where no kit is sold, no kit is offered, just as
-    // when the service has no offer for the item.
+    // The start-up sequence always gives the extender-kit service; a catalogue service built without one, as its tests build it,
+    // offers no kit, just as when the kit service has no offer for the item.
     private readonly IExtenderKitsService? _extenderKitsService = extenderKitsService;
     private readonly IPopupsService _popupsService = popupsService;
     private readonly ColorsSpriteMapper _colorsSpriteMapper = new();

@@ -8,7 +8,7 @@ public interface ICatalogService
     /// <summary>Offers the extender kit that would unlock an item.</summary>
     void ShowExtenderKitsToasterPopup(int productId, int itemId);
 
-    /// <summary>Null when the game configuration lists no filters.</summary>
+    /// <summary>Null when the game configuration has no filter setting, or one that is not a list of attributes.</summary>
     FilterOverlayViewModel? GetFilterOverlayViewModel();
 
     /// <summary>Reports each requirement the first time that it is met.</summary>

@@ -151,6 +151,24 @@ public sealed class CatalogueRulesTests : ClientTest
     }
 
     [Fact]
+    public void TheOverlayHasATabPerAttributeButItemCategoriesAndNamesAnUnknownOptionWithNothing()
+    {
+        Configure(
+            "activeItemAttributes",
+            """[{"attribute":"brands","ids":[5]},{"attribute":"itemCategories","ids":[1]},{"attribute":"colors","ids":[-1]}]""");
+
+        var tabs = new CatalogService(null, null!).GetFilterOverlayViewModel()!.tabViewModels;
+
+        var brands = Assert.IsType<FilterSelectorViewModel>(tabs[0]);
+        var colors = Assert.IsType<FilterImageTabViewModel>(tabs[1]);
+        Assert.Equal((2, "Brands", "Colors"), (tabs.Count, brands.title, colors.title));
+        Assert.Equal(("", 5), (Assert.Single(brands.options).title, brands.options[0].id));
+        Assert.Empty(colors.imageOptions);
+        Assert.Contains(
+            Breadcrumbs, line => line.Contains("when trying to map filter option id :\"5\" from Brands.", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AMetRequirementIsReportedOnceAcrossChangesOfTheLook()
     {
         var service = new CatalogService(null, null!);

@@ -2,6 +2,8 @@ using com.kelvo.gamedata;
 
 namespace com.kelvo.ui.catalogpicker;
 
+// The option mapper keeps no state, so its one operation is class-wide and no user holds an instance of it.
+
 /// <summary>Names the options of a filter attribute.</summary>
 public static class FilterOptionMapper
 {

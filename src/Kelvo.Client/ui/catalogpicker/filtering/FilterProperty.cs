@@ -38,9 +38,10 @@ public sealed class FilterProperty
 
     public FilterWornStatus filterWornStatus;
 
-    // The parameters and the item limit are private and reached through the operations below, so that every change goes by
-    // their rules (an empty list removes its parameter, a null limit is ignored); the three type tags are read-only, so that no
-    // view can retag what the filter button counts.
+    // The parameters and the item limit are private and reached through the operations below, so that neither collection can be
+    // replaced from outside (a null limit is ignored). GetFilterParams and GetSpecificItemIds still hand out the collections
+    // themselves, which the filter and the picker read; changes made through the operations keep their rules (an empty list
+    // removes its parameter). The three type tags are read-only, so that no view can retag what the filter button counts.
     private readonly Dictionary<string, object> _filterParams = [];
     private List<int> _specificItemIds = [];
 
