@@ -33,6 +33,7 @@ public sealed class PlayNextChallengeService : IPlayNextChallengeService
         racesService.OnRaceStarted.AddListener(Unblock);
     }
 
+    // A property, not a field: it implements the interface's member, and an interface declares no fields.
     public Signal<int> OnChallengeStreakComplete { get; } = new();
 
     public short GetNextChallengeId(short currentChallengeId)

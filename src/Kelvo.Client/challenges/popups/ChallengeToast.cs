@@ -10,7 +10,7 @@ public sealed class ChallengeToast(LegacyPopup popup) : Component
     private Button playButton = null!;
 
     // Given by whoever fills the toast, as a scene would set it, and read afresh each time the toast is about to open.
-    public Texture? previewImage { get; set; }
+    public Texture? previewImage;
 
     protected override Node Build() =>
         Column("ChallengeToast", gap: Space.M,

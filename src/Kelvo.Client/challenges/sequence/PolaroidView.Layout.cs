@@ -8,7 +8,11 @@ public sealed partial class PolaroidView
     private const float CardHeight = 528;
 
     private Node _heading;
+
+    // The card is one node, which is both its rectangle and its fade group, as every node here carries its own alpha.
     private Node _card;
+
+    // The photo has no frame of its own: the card's paper border around it is its frame, so the photo moves with the card.
     private Picture _photo;
     private Node _words;
     private Label _challengeNameText;

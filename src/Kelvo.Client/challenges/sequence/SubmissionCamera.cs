@@ -15,6 +15,9 @@ public sealed class SubmissionCamera(AvatarWorld world) : Component
     /// <summary>The dressing scene's camera, while it is there.</summary>
     public static SubmissionCamera? Instance { get; private set; }
 
+    // The two pictures are properties with a private setter, not fields: the camera alone draws and disposes them, so the
+    // sequence that shows them only reads them.
+
     /// <summary>The polaroid's picture, from <see cref="Render"/> until <see cref="ClearTargetTexture"/>.</summary>
     public Texture? photoshootTexture { get; private set; }
 

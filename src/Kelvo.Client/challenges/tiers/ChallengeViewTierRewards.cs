@@ -6,7 +6,8 @@ namespace com.kelvo.challenges;
 /// <remarks>
 /// The tier lines are filled as soon as the tiers are given, not a frame after the list comes on screen: the layout needs no
 /// frame to settle, and a list given new tiers while it is up shows them at once. The lines are made in code, so there is no
-/// missing template to fail on, and they are kept and filled again rather than made anew for each showing.
+/// missing template to fail on, and they are kept and filled again rather than made anew for each showing. Both callers hold
+/// their tiers, so tiers are always given and always replace the lines: there is no cache of earlier tiers to fall back on.
 /// </remarks>
 public sealed partial class ChallengeViewTierRewards : Component
 {

@@ -6,6 +6,8 @@ public sealed class ChallengeViewTierRewardsPopup(string name, string title, IEl
     private const float SCALE_TIME = 0.2f;
     private const float Width = 248;
 
+    // The note's node is its own rectangle, switching the node on and off stands for turning its group on and off, and the tweens
+    // that run on it are its sequence, killed through the node: so there is no separate rectangle, group or sequence to hold.
     private bool _isVisible;
 
     public bool IsVisible => _isVisible;

@@ -1,6 +1,7 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>How one currency is drawn: in line, as an emblem, and as the large heap of a tile or a popup.</summary>
+/// <remarks>Its values are read-only properties rather than fields: the styles are made once, and no one changes them.</remarks>
 public readonly record struct CurrencyStyleData(
     InGameCurrencies Currency,
     Sprite? RenderedOutlinedSingleIcon,

@@ -33,6 +33,8 @@ public enum ShadowDirections
 }
 
 /// <summary>The values of a button background, and for a preset the picture of it.</summary>
+/// <remarks>Its values are init-only properties rather than fields: a style is given whole, and a preset cannot change once it
+/// is in a catalogue.</remarks>
 public sealed record ButtonStyle(Colors BackgroundColor, int BorderRadius)
 {
     public string Id { get; init; } = "";

@@ -12,6 +12,7 @@ public sealed class StylePresetsContainer(params IReadOnlyList<ButtonStyle> butt
     private const int Tolerance = 2;
 
     /// <summary>The presets, in the order in which lookups try them.</summary>
+    /// <remarks>Read-only: a catalogue is made with its presets, and no editor adds to it or takes from it later.</remarks>
     public IReadOnlyList<ButtonStyle> buttonStyles { get; } = buttonStyles;
 
     /// <summary>The built-in catalogue of that name; null when the game has none.</summary>
