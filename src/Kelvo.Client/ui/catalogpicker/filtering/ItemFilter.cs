@@ -50,6 +50,8 @@ public sealed partial class ItemFilter
     }
 
     /// <summary>Whether the first record with that id is a model; an unknown id is none.</summary>
+    /// <remarks>No failure is turned into false here, as none can arise: the lookup checks the id against the table and gives
+    /// an all-zero record for an unknown one, and the repository's model categories always exist.</remarks>
     public bool IsAModelId(int modelId) =>
         _categoriesRepository.ModelCategories.Contains(_binaryContainer.GetItemById(modelId).CategoryId);
 

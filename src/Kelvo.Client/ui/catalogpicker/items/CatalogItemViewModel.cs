@@ -8,10 +8,11 @@ namespace com.kelvo.ui.catalogpicker;
 /// shared with the data source and must not be changed.
 /// </summary>
 /// <remarks>
-/// Its data are plain fields, but for a few properties: the lists, each made only when first read (most items have none of
-/// them, and the data source builds an item for every one that it lists), and read as empty even when set to null; the
-/// thumbnail's address, which is worked out only when asked for; and <see cref="selected"/>, which tells of its change. The
-/// log line renders these properties as it does fields, but for <see cref="selected"/>, whose store is private view state.
+/// Its data are plain fields, but for a few properties: <see cref="Type"/>, <see cref="Sprite"/> and
+/// <see cref="SpriteTint"/>, plain stores; the lists, each made only when first read (most items have none of them, and the
+/// data source builds an item for every one that it lists), and read as empty even when set to null; the thumbnail's
+/// address, which is worked out only when asked for; and <see cref="selected"/>, which tells of its change. The log line
+/// renders these properties as it does fields, but for <see cref="Sprite"/> and <see cref="selected"/>, said at each.
 /// </remarks>
 public sealed partial class CatalogItemViewModel : CatalogTileData
 {
@@ -144,6 +145,9 @@ public sealed partial class CatalogItemViewModel : CatalogTileData
 
     public Rgba SpriteTint { get; set; } = Rgba.White;
 
+    /// <remarks>Its store is the property's own backing field, in place of a private <c>_selected</c>: only this setter can
+    /// write it, so no change passes without <see cref="Changed"/>. Left out of <see cref="ToString"/>, as the log line shows
+    /// no private store, and this one is private view state.</remarks>
     [JsonIgnore]
     public bool selected
     {
