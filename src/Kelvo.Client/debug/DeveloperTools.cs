@@ -36,6 +36,8 @@ public sealed class DeveloperTools : Component
             Column("Sheet",
                 Row("Header", gap: 0, padding: (Space.L, Space.L, Space.XS, Space.S),
                     Label(Font.PageTitle, "Developer").Grow(),
+                    // Only a developer's run builds this sheet, so here the log opens without the taps on the settings
+                    // screen that make it reachable in any other run.
                     IconButton("OpenLog", Icons.Document, () => DebugConsoleWidget.Instance?.Open()),
                     IconButton("CloseDeveloper", Icons.Close, Close)),
                 Row("Tabs", gap: Space.S, padding: (Space.L, Space.S), [.. _pages.Select(page => page.Tab)]),

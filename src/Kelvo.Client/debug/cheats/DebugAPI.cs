@@ -15,6 +15,8 @@ namespace com.kelvo.debug;
 /// </remarks>
 public sealed partial class DebugAPI
 {
+    // The endpoint paths are constants, not fields set when the client is made: they never change, and each file of this
+    // client keeps the paths of its own cheats.
     private const string ADD_CURRENCY_URL = "/internal/v1/balances/me/add";
     private const string DEDUCT_CURRENCY_URL = "/internal/v1/balances/me/deduct";
     private const string GIVE_GIFTBOX_URL = "/debug/v1/rewards/me";

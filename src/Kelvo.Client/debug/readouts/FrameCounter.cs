@@ -13,8 +13,10 @@ public sealed class FrameCounter : Component
     private Node _badge = null!;
 
     /// <summary>The height of a line of the counter, which keeps the bottom rectangle on the screen.</summary>
-    public int fontSize { get; set; } = 22;
+    public int fontSize = 22;
 
+    // What the counter samples and where it stands are properties with a private setter: anyone may read them, and only the
+    // counter's own sampling and toggle change them.
     public float fps { get; private set; }
 
     /// <summary>The memory figure: <see cref="calcMB"/> times the bytes allocated.</summary>
@@ -24,15 +26,16 @@ public sealed class FrameCounter : Component
     /// </remarks>
     public float memoryUsed { get; private set; }
 
-    public float calcMB { get; set; } = 1 / BytesPerMegabyte;
+    public float calcMB = 1 / BytesPerMegabyte;
 
     /// <summary>The style of the counter's text.</summary>
+    /// <remarks>A property, as it is the style of the label that shows the figures, which keeps no copy of its own.</remarks>
     public TextStyle GStyle { get => _label.Style; set => _label.Style = value; }
 
     /// <summary>Screen rectangles, measured from the top left.</summary>
-    public Rect FpsRectTop { get; set; } = new(Space.S, Space.TopBarHeight, RectWidth, 22);
+    public Rect FpsRectTop = new(Space.S, Space.TopBarHeight, RectWidth, 22);
 
-    public Rect FpsRectBottom { get; set; } = new(Space.S, 0, RectWidth, 22);
+    public Rect FpsRectBottom = new(Space.S, 0, RectWidth, 22);
 
     public Rect FpsRect { get; private set; }
 

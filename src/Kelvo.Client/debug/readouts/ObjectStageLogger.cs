@@ -3,10 +3,10 @@ namespace com.kelvo.debug;
 /// <summary>Writes a line at each stage of its node's life.</summary>
 public sealed class ObjectStageLogger : Component
 {
-    public string StartText { get; init; } = nameof(OnStart);
-    public string FrameText { get; init; } = nameof(OnFrame);
-    public string EnabledText { get; init; } = nameof(OnEnabled);
-    public string DisabledText { get; init; } = nameof(OnDisabled);
+    public string StartText = nameof(OnStart);
+    public string FrameText = nameof(OnFrame);
+    public string EnabledText = nameof(OnEnabled);
+    public string DisabledText = nameof(OnDisabled);
 
     protected override void OnStart() => Log.Info(StartText);
 
