@@ -69,6 +69,10 @@ public sealed class InventoryTests : ShopperTest
     }
 
     [Fact]
+    public void AnOwnershipsKindIsWrittenAsItsNumber() =>
+        Assert.Contains("\"type\":2", BackendJson.Write(new Ownership { type = OwnershipType.GIFTBOX }));
+
+    [Fact]
     public void AFailedRequestComesBackAsAnError()
     {
         ItemError[] errors =

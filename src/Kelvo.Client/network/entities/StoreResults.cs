@@ -1,6 +1,4 @@
-using System.Runtime.Serialization;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Converters;
 
 namespace com.kelvo.network;
 
@@ -11,17 +9,11 @@ public sealed class OwnedItemResponse
     public int[]? ownedItemIds;
 }
 
-/// <summary>How a player came to own an item.</summary>
-[JsonConverter(typeof(StringEnumConverter))]
+/// <summary>How a player came to own an item; the backend writes it as its number.</summary>
 public enum OwnershipType : byte
 {
-    [EnumMember(Value = "Purchase")]
     PURCHASE,
-
-    [EnumMember(Value = "IAPBundle")]
     IAPBUNDLE,
-
-    [EnumMember(Value = "Giftbox")]
     GIFTBOX,
 }
 

@@ -8,8 +8,8 @@ public readonly record struct ClaimIdData(int Level, string RewardId, RemoteAnal
 
 /// <summary>Several rewards offered at once, in the claim-all popup or as a row of the reward track.</summary>
 /// <remarks>
-/// Its values are settable properties rather than open fields, as those of its base and of the popup data it stands beside;
-/// the code that makes it fills them as it would fields.
+/// Its own values are settable properties rather than open fields, as those of the popup data it stands beside; the code
+/// that makes it fills them as it would fields.
 /// </remarks>
 public sealed class ClaimAllPopupData : RewardTierCommon, IPopupData, IConfirmable, ICancelable
 {

@@ -5,17 +5,15 @@ namespace com.kelvo.rewards;
 /// <summary>What every cell of the reward track's list knows about its tier.</summary>
 public abstract class RewardTierCommon
 {
-    public bool isTierCrossed { get; set; }
-
-    public bool isExclusive { get; set; }
-
-    public bool isVIPUser { get; set; }
+    public bool isTierCrossed;
+    public bool isExclusive;
+    public bool isVIPUser;
 
     /// <summary>The points still missing to the tier.</summary>
-    public int pointsNeeded { get; set; }
+    public int pointsNeeded;
 
     /// <summary>The tier's position on the track, counted from 1.</summary>
-    public int Level { get; set; }
+    public int Level;
 
-    public RemoteAnalyticsRewardType rewardTypeGA { get; set; }
+    public RemoteAnalyticsRewardType rewardTypeGA;
 }
