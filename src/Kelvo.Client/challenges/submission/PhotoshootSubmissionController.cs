@@ -62,6 +62,7 @@ public sealed partial class PhotoshootSubmissionController(
 
     public static void DisablePips() => DataRegistry.SetInt(PipShownKey, 1);
 
+    // Handed the camera rather than its square picture: the camera draws the picture when asked and keeps no texture to read.
     public async Task StartSubmittingChallenge(SubmissionCamera camera, ChallengeModel challengeModel, Action onSubmissionFailed)
     {
         PhotoshootLog.Info($"Current status of submission task: {_isSubmissionInProgress}");

@@ -75,6 +75,7 @@ public class CatalogService(IExtenderKitsService? extenderKitsService, IPopupsSe
 
     private FilterTabViewModel TabOf(FilterAttribute attribute)
     {
+        // A row of the setting without its name gets an empty title: a tab's title is always text.
         var (title, type) = (attribute.attribute.FirstLetterToUpper() ?? "", FilterAttributeMapper.MapType(attribute));
         return type switch
         {
