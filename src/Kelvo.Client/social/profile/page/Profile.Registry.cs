@@ -46,7 +46,7 @@ public sealed partial class Profile
     public void ClearData()
     {
         // The gallery lets go of its rows as well as its loaded state: they show the photos that are freed here.
-        _gallery.Reset();
+        _profileGalleryScrollView.Reset();
         foreach (var image in dc_OtherDownloadedImages.Values)
         {
             image.sprite?.Texture?.Dispose();
