@@ -14,8 +14,8 @@ public sealed partial class Profile : MenuDataHandler
 
     private readonly PlayerProfileAPI _playerProfileAPI = new();
 
-    // The page is made once with the game scene and lives for the run, so whom it shows and showed last are kept on it rather
-    // than in statics.
+    // Whom the page shows and showed last are kept on it rather than in statics: they tell what its own gallery and image maps
+    // hold, and a new page (the game scene is built anew after each sign-in) starts with both empty.
     private string? _lastPlayerID;
 
     // The leaderboard position that came with the data, when the profile was opened from a leaderboard.
