@@ -6,12 +6,12 @@ public sealed partial class Profile
 {
     private const float ActionWidth = 168;
 
-    private ProfileInfoCard _card;
+    private ProfileInfoCard _profileInfoCard;
     private PillButton _editProfileButton;
     private FollowButton _followButton;
     // One gallery: the page shows only the viewed player's looks, so the gallery that a swipe scrolls, that an opening resets
     // and that lists the looks is the same one, and no list of galleries is kept.
-    private ProfileGalleryScrollView _gallery;
+    private ProfileGalleryScrollView _profileGalleryScrollView;
     private ProfileSlideInputDetector _profileSlideInputDetector;
     private Node _swipeUpArea;
 
@@ -25,19 +25,21 @@ public sealed partial class Profile
             _followButton = new FollowButton().Hidden())
             .Sized(ActionWidth, Space.SmallButtonHeight);
         var body = Box("Body",
-            _gallery = new ProfileGalleryScrollView(),
+            _profileGalleryScrollView = new ProfileGalleryScrollView(),
             _swipeUpArea = Box("SwipeUpArea").With(swipeUp),
-            _card = new ProfileInfoCard(this, action, swipeDown, input.SwipeDown));
+            _profileInfoCard = new ProfileInfoCard(this, action, swipeDown, input.SwipeDown));
         // The edit and follow buttons are wired once, here: an opening adds no listener, so hiding or destroying the page has
         // none to take off, and a page shown many times still counts a follow once.
         _followButton.FollowingChanged += UpdatePlayerFollowingCount;
-        return Page("ProfilePage", body.High(0).GrowTall().Clipped().With(input).With(new ProfileSlideController(input, Pose, _card)));
+        var slide = new ProfileSlideController(input, Pose, _profileInfoCard);
+        return Page("ProfilePage", body.High(0).GrowTall().Clipped().With(input).With(slide));
     }
 
     private void Pose(float raised)
     {
-        _card.Pose(raised);
-        _gallery.Inset(new Insets(Top: float.Lerp(ProfileInfoCard.FullHeight, ProfileInfoCard.CompactHeight, raised)));
+        _profileInfoCard.Pose(raised);
+        var top = float.Lerp(ProfileInfoCard.FullHeight, ProfileInfoCard.CompactHeight, raised);
+        _profileGalleryScrollView.Inset(new Insets(Top: top));
         _swipeUpArea.Active = raised < 1;
     }
 }

@@ -40,12 +40,13 @@ public sealed partial class Profile
         if (player.challengeEntries is null or [])
         {
             // A player without looks gets a gallery that says so, rather than one that seems to be loading them still.
-            _gallery.ShowNoLooks();
+            _profileGalleryScrollView.ShowNoLooks();
             return;
         }
 
         Log.Info($"Populate looks: {player.challengeEntries.Count}");
-        _gallery.GenerateLooksEntries(this, ImageSavingType.JPG, ProfileGalleryScrollView.ImageSize, ShowLookDetail, isSelectable: false);
+        _profileGalleryScrollView.GenerateLooksEntries(
+            this, ImageSavingType.JPG, ProfileGalleryScrollView.ImageSize, ShowLookDetail, isSelectable: false);
     }
 
     /// <summary>Takes the one-look first page when the profile came without its looks; a failed request leaves none.</summary>

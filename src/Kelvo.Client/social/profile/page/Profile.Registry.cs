@@ -16,13 +16,12 @@ public sealed partial class Profile
 
     public ProfileState profileState { get; private set; }
 
-    // The maps are read-only properties rather than fields: the page owns them for its whole life, and callers fill or empty
-    // them but never put another map in their place.
+    // Read-only: the page owns the maps for its whole life, and callers fill or empty them but never put another in their place.
 
     /// <summary>The player's own looks by entry id; they stay for the page's life.</summary>
-    public Dictionary<string, ChallengeEntryImage> dc_SelfDownloadedImages { get; } = [];
+    public readonly Dictionary<string, ChallengeEntryImage> dc_SelfDownloadedImages = [];
 
-    public Dictionary<string, ChallengeEntryImage> dc_OtherDownloadedImages { get; } = [];
+    public readonly Dictionary<string, ChallengeEntryImage> dc_OtherDownloadedImages = [];
 
     internal Dictionary<string, ChallengeEntryImage> ShownImages =>
         profileState == ProfileState.LocalPlayerProfile ? dc_SelfDownloadedImages : dc_OtherDownloadedImages;
@@ -47,7 +46,7 @@ public sealed partial class Profile
     public void ClearData()
     {
         // The gallery lets go of its rows as well as its loaded state: they show the photos that are freed here.
-        _gallery.Reset();
+        _profileGalleryScrollView.Reset();
         foreach (var image in dc_OtherDownloadedImages.Values)
         {
             image.sprite?.Texture?.Dispose();

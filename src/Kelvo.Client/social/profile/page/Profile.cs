@@ -14,8 +14,8 @@ public sealed partial class Profile : MenuDataHandler
 
     private readonly PlayerProfileAPI _playerProfileAPI = new();
 
-    // The page is made once with the game scene and lives for the run, so whom it shows and showed last are kept on it rather
-    // than in statics.
+    // Whom the page shows and showed last are kept on it rather than in statics: they tell what its own gallery and image maps
+    // hold, and a new page (the game scene is built anew after each sign-in) starts with both empty.
     private string? _lastPlayerID;
 
     // The leaderboard position that came with the data, when the profile was opened from a leaderboard.
@@ -85,7 +85,7 @@ public sealed partial class Profile : MenuDataHandler
         if (profileState == ProfileState.LocalPlayerProfile)
         {
             player.SetFollowInformation(Math.Max(0, player.followingCount + (isFollowing ? 1 : -1)), player.followedByCount);
-            _card.SetFollowingCountLabels(player.followingCount, player.followedByCount);
+            _profileInfoCard.SetFollowingCountLabels(player.followingCount, player.followedByCount);
             return;
         }
 
@@ -106,10 +106,10 @@ public sealed partial class Profile : MenuDataHandler
         }
     }
 
-    public void OnSwipeDownDetected() => _gallery.ScrollToTop();
+    public void OnSwipeDownDetected() => _profileGalleryScrollView.ScrollToTop();
 
     /// <summary>Drops the gallery's shown rows.</summary>
-    public void ResetScroller() => _gallery.ResetScroller();
+    public void ResetScroller() => _profileGalleryScrollView.ResetScroller();
 
     protected override void OnEnabled()
     {
@@ -153,7 +153,7 @@ public sealed partial class Profile : MenuDataHandler
         if (_lastPlayerID != playerID)
         {
             _lastPlayerID = playerID;
-            _gallery.ResetScrollPosition();
+            _profileGalleryScrollView.ResetScrollPosition();
         }
 
         if (!local.IsPlayerUpToDate)
@@ -163,7 +163,7 @@ public sealed partial class Profile : MenuDataHandler
 
         if (!IsOutdated(filling) && CurrentlyViewedPlayer is { } player)
         {
-            _card.UpdateInfoCard(player, populateLooks: true);
+            _profileInfoCard.UpdateInfoCard(player, populateLooks: true);
         }
     }
 
@@ -175,7 +175,7 @@ public sealed partial class Profile : MenuDataHandler
         local.UpdatePlayerImage(player);
 
         // The own profile is at hand, so the card shows it at once rather than empty while the counts are asked for.
-        _card.UpdateInfoCard(player, populateLooks: false);
+        _profileInfoCard.UpdateInfoCard(player, populateLooks: false);
         if (await Following.GetBasicFollowingInfoLocalPlayer() is { } counts)
         {
             local.playerProfile.SetFollowInformation(counts);
@@ -207,12 +207,14 @@ public sealed partial class Profile : MenuDataHandler
         return !IsOutdated(filling);
     }
 
+    // Told whether the tap followed or unfollowed, and called only once the request has succeeded: an unfollow takes one
+    // from the count as a follow adds one, and a refused request leaves the count as the server has it.
     public void UpdatePlayerFollowingCount(bool isFollowing)
     {
         if (CurrentlyViewedPlayer is { } player && profileState == ProfileState.RemotePlayerProfile)
         {
             player.SetFollowInformation(player.followingCount, Math.Max(0, player.followedByCount + (isFollowing ? 1 : -1)));
-            _card.SetFollowingCountLabels(player.followingCount, player.followedByCount);
+            _profileInfoCard.SetFollowingCountLabels(player.followingCount, player.followedByCount);
             Log.Info($"{player.QualifiedUsername} Followers count: {player.followedByCount}");
         }
     }
@@ -223,18 +225,18 @@ public sealed partial class Profile : MenuDataHandler
         _editProfileButton.Node.Active = _followButton.Node.Active = false;
 
         // A player's names stay on the card only while that player is shown, so the next one never opens under them.
-        _card.ClearUI();
-        _card.ResetInfoCard();
+        _profileInfoCard.ClearUI();
+        _profileInfoCard.ResetInfoCard();
         ClearData();
     }
 
     public void SetDefaultProfileView()
     {
         ClearPage();
-        _card.SetDefaultInfo();
+        _profileInfoCard.SetDefaultInfo();
 
         // Behind the error popup the gallery says that the looks could not come, not that there are none.
-        _gallery.ShowLoadFailed();
+        _profileGalleryScrollView.ShowLoadFailed();
     }
 
     public void SetFailedProfileLoad()
