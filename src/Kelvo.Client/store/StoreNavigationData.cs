@@ -2,8 +2,8 @@ namespace com.kelvo.store;
 
 /// <summary>Where and how to open the store. It travels as the store page's data, in JSON.</summary>
 /// <remarks>
-/// It is in the store's namespace, not in none: every file of the client declares its feature's namespace, and every type of
-/// the store is in the store's own.
+/// It is in the store's namespace, not in none: every type of the client is declared in its feature's namespace, and every
+/// type of the store is in the store's own.
 /// </remarks>
 public sealed class StoreNavigationData
 {

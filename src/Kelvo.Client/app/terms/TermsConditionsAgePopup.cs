@@ -12,10 +12,7 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
 
     public override void Hide()
     {
-        _dateSelector.OnDateUpdated -= OnDateUpdated;
-        // The two buttons stay wired from where they are built; in place of losing their listeners, the leaving popup takes no
-        // more taps.
-        Node.Interactable = false;
+        RemoveListeners();
         _panel.TweenAlpha(0, TermsPopups.PanelFadeSeconds);
         base.Hide();
     }
@@ -32,14 +29,23 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
         OnDateUpdated();
     }
 
-    // The two buttons are wired where they are built, and so is the accept button itself, which is therefore never missing.
+    // The accept button is made with the popup, so it is never missing and no check for it is needed.
     protected override void OnEnabled()
     {
+        _ageSelectorButton.Clicked += OnToggleAgeSelectorSection;
+        _acceptButton.Clicked += OnAcceptTermAndCondition;
         _dateSelector.OnDateUpdated += OnDateUpdated;
         RefreshAcceptButton();
     }
 
-    protected override void OnDisabled() => _dateSelector.OnDateUpdated -= OnDateUpdated;
+    protected override void OnDisabled() => RemoveListeners();
+
+    private void RemoveListeners()
+    {
+        _ageSelectorButton.Clicked -= OnToggleAgeSelectorSection;
+        _acceptButton.Clicked -= OnAcceptTermAndCondition;
+        _dateSelector.OnDateUpdated -= OnDateUpdated;
+    }
 
     private void OnDateUpdated()
     {

@@ -19,7 +19,10 @@ public sealed class PlayerResponse
 }
 
 /// <summary>Names the entry whose photo is a player's profile picture; the id is null when they have chosen none.</summary>
-/// <remarks>It lives with the replies that carry it, in the network's namespace, as every client type lives in its folder's.</remarks>
+/// <remarks>
+/// It lives with the replies that carry it, in the network's namespace: every client file is in its feature's namespace, or one
+/// within it.
+/// </remarks>
 [JsonConverter(typeof(ExactNamesConverter))]
 public struct ProfileChallengeEntry
 {

@@ -8,8 +8,8 @@ namespace com.kelvo.rating;
 /// its sample looks, which serves development as well.
 /// </summary>
 /// <remarks>
-/// The rater's calls, their request body and the records built for its screens live in the rater's namespace, as every client
-/// type lives in its folder's.
+/// The rater's calls, their request body and the records built for its screens live in the rater's namespace: every client
+/// file is in its feature's namespace, or one within it.
 /// </remarks>
 // This engine has no data assets to hold configuration, so the two paths are the record's own read-only properties, with the
 // defaults given here; the calls read them through lower-case properties of their own.
