@@ -194,4 +194,19 @@ public sealed class TextWidgetTests : ClientTest
         IEnumerable<(bool, bool)> Slots() =>
             card.Node.GetAllInChildren<Label>().Skip(1).Select(label => (label.Node.Active, label.Node.Active && label.Enabled));
     }
+
+    [Fact]
+    public void ATimerBadgeWithoutColoursIsClearWithAWhiteHourglassAndKeepsItsTextColour()
+    {
+        var badge = Stage.Add(new TimerWithBackground(withPointer: true));
+        var text = badge.Node.Descendants().Select(node => node.Get<Label>()).OfType<Label>().Single();
+        var hourglass = badge.Node.Descendants().Select(node => node.Get<Picture>()).OfType<Picture>().Single();
+        var pointer = badge.Node.Children.Select(node => node.Get<Shape>()).OfType<Shape>().Single();
+        badge.SetData("2h", Palette.Ink, Palette.Gold);
+
+        badge.SetData("1h 5m");
+
+        Assert.Equal(("1h 5m", Palette.Gold), (text.Text, text.Color));
+        Assert.Equal((Rgba.Clear, Rgba.Clear, Rgba.White), (badge.Node.Get<Shape>()!.Color, pointer.Color, hourglass.Color));
+    }
 }

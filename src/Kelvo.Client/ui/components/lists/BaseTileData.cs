@@ -14,6 +14,7 @@ public class BaseTileData
     public float expandedSize;
 
     /// <summary>How the tile eases between its sizes; null changes them at once.</summary>
+    /// <remarks>The engine's easing kinds have none that changes a size at once, so null stands for that kind.</remarks>
     public Ease? tweenType;
 
     public float tweenTimeExpand;

@@ -83,6 +83,7 @@ public abstract class GenericList<T1, T2>(Func<T1> itemTemplate) : GenericList
         }
     }
 
+    // A negative index names no widget either, and gives none like one past the end rather than failing the read.
     public T1? GetWidgetAtIndex(int index) => itemUiObjects.ElementAtOrDefault(index);
 
     public T1? GetFirstWidget() => GetWidgetAtIndex(0);

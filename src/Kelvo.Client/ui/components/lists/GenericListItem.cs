@@ -7,6 +7,7 @@ public abstract class GenericListItem<T> : Component
 
     public event Action<T>? OnClicked;
 
+    // The bound model is this property's own backing field, which only SetData writes, so no data field is declared apart.
     public T data { get; private set; } = default!;
 
     public virtual void SetData(T model)

@@ -12,6 +12,7 @@ public sealed class Property<T>(T data)
 {
     public event Changed<T>? Changed;
 
+    // The value is this property's own backing field, which only the setter below writes, so no data field is declared apart.
     public T Data
     {
         get;

@@ -14,6 +14,7 @@ public class TabBar(params TabButton[] buttons) : Component
 
     public IReadOnlyList<TabButton> Buttons => buttons;
 
+    // The active index and its reader are one member: its setter is private, so it changes only through SetActivePageIndex.
     public int ActivePageIndex { get; private set; }
 
     private static ILeaderboardService? leaderboardService => ServiceLocator.Get<ILeaderboardService>();

@@ -31,6 +31,7 @@ public sealed class TabBarUnderline(params TabButton[] buttons) : TabBar(buttons
     public override void Refresh()
     {
         base.Refresh();
+        // An index that names no tab leaves the line where it is heading, rather than failing the refresh.
         if (Buttons.ElementAtOrDefault(ActivePageIndex) is { } active)
         {
             _selectorTargetPosition.X = active.Node.LocalPosition.X;
