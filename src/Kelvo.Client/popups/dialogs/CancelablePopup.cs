@@ -31,6 +31,7 @@ public partial class CancelablePopup : Popup
     {
         // A popup made hidden first starts when it is first shown, and that start must not switch it off again.
         SetShowOnStart();
+        // The hiding flag keeps a second hide from running; shown again, the popup must be free to hide again.
         IsHiding = false;
         OnShowStarted?.Invoke();
         Node.Active = true;
