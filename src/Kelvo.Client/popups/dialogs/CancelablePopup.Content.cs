@@ -5,7 +5,7 @@ namespace com.kelvo.popups;
 public partial class CancelablePopup
 {
     /// <summary>The background when a dark one is asked for: the hue of the queued popups' outer area, half covering.</summary>
-    public Rgba backgroundDarkColor { get; set; } = Rgba.FromBytes(34, 26, 38, 128);
+    public Rgba backgroundDarkColor = Rgba.FromBytes(34, 26, 38, 128);
 
     public void SetTitle(string? text) => Write(titleLabel, text);
 

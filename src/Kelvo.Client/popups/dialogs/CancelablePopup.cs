@@ -5,19 +5,18 @@ namespace com.kelvo.popups;
 /// </summary>
 /// <remarks>
 /// Its ways in and out are drawn in code by its <see cref="PopupTransitionController"/>, in place of animation clips with
-/// "Showing" and "ShowWithFade" states: there are no clips to play, so there are no such states to set. Its actions and its dark
-/// colour are properties, as the game's public members are; a caller sets, adds to and runs them as it would fields.
+/// "Showing" and "ShowWithFade" states: there are no clips to play, so there are no such states to set.
 /// </remarks>
 public partial class CancelablePopup : Popup
 {
     private bool _showOnStart;
 
-    public Action? ConfirmButtonClicked { get; set; }
+    public Action? ConfirmButtonClicked;
 
     /// <summary>Hides the popup, unless it is given another action before the popup first starts.</summary>
-    public Action? CancelButtonClicked { get; set; }
+    public Action? CancelButtonClicked;
 
-    public Action? OnShowStarted { get; set; }
+    public Action? OnShowStarted;
 
     /// <summary>
     /// How the popup comes and goes. A view chooses it when it builds its frame, since the frame's motion is made for it there;
@@ -32,6 +31,7 @@ public partial class CancelablePopup : Popup
     {
         // A popup made hidden first starts when it is first shown, and that start must not switch it off again.
         SetShowOnStart();
+        // The hiding flag keeps a second hide from running; shown again, the popup must be free to hide again.
         IsHiding = false;
         OnShowStarted?.Invoke();
         Node.Active = true;

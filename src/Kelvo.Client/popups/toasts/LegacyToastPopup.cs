@@ -18,7 +18,7 @@ public abstract class LegacyToastPopup : LegacyPopup
     public ToastSlider Toast { get; } = new();
 
     /// <summary>An optional animation that plays as the toast opens and closes, on top of its slide.</summary>
-    public Animator? animator { get; set; }
+    public Animator? animator;
 
     /// <summary>
     /// Whether the player may pull the toast about; a toast that may not is moved only by code. It is settled when the toast is

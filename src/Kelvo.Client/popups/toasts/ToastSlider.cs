@@ -27,25 +27,26 @@ public sealed class ToastSlider : Component
 
     public event Action? OnClick;
 
-    public float openPositionY { get; set; } = 500;
+    public float openPositionY = 500;
 
-    public float closePositionY { get; set; }
+    public float closePositionY;
 
-    public bool clampAtOpenPosition { get; set; } = true;
+    public bool clampAtOpenPosition = true;
 
     /// <summary>A release is a flick when the toast is further than this from where it was last sampled.</summary>
-    public float velocityToHide { get; set; } = 15;
+    public float velocityToHide = 15;
 
     /// <summary>A slow release closes the toast when it is nearer to 0 than this.</summary>
-    public float distanceToHide { get; set; } = 150;
+    public float distanceToHide = 150;
 
-    public float speed { get; set; } = 3000;
+    public float speed = 3000;
 
     /// <summary>Where the pointer was when the last drag began, in the toast's canvas units.</summary>
+    /// <remarks>Read by all and written only by a drag's start, so it is a property with a private setter.</remarks>
     public Vector2 dragStart { get; private set; }
 
     /// <summary>Without one, the toast moves only by code. It reports pointers on the screen, whose height is the canvas's.</summary>
-    public DragDetector? dragDetector { get; set; }
+    public DragDetector? dragDetector;
 
     internal Func<bool> IsOpen { get; set; } = () => false;
 

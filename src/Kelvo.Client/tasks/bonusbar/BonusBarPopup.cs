@@ -11,7 +11,7 @@ public sealed class BonusBarPopup : CancelablePopup
     private readonly Picture[] icons = [.. new[] { Icons.Dress, Icons.Person, Icons.Sparkle, Icons.Pin }.Select(icon => Icon(icon))];
 
     /// <summary>The tint of a category icon that the look did not earn.</summary>
-    public Rgba disabledColour { get; set; } = Palette.InkFaint;
+    public Rgba disabledColour = Palette.InkFaint;
 
     public BonusStarBigView Star { get; } = new();
 

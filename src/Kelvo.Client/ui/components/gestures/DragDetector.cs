@@ -5,8 +5,8 @@ public sealed class DragDetector : Component, IPressHandler, IDragHandler
 {
     private const float LongestClickSeconds = 1;
 
-    private bool isDragging;
-    private float clickTime;
+    private bool _isDragging;
+    private float _clickTime;
 
     public event Action<Vector2>? OnDragStart;
 
@@ -23,7 +23,7 @@ public sealed class DragDetector : Component, IPressHandler, IDragHandler
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
-        (IsPointerDown, isDragging, clickTime) = (true, false, 0);
+        (IsPointerDown, _isDragging, _clickTime) = (true, false, 0);
         OnDragStart?.Invoke(pointer.Position);
     }
 
@@ -37,14 +37,14 @@ public sealed class DragDetector : Component, IPressHandler, IDragHandler
             ((IPressHandler)this).OnPointerDown(pointer);
         }
 
-        isDragging = true;
+        _isDragging = true;
     }
 
     void IDragHandler.OnDragged(PointerEvent pointer) => OnDragging?.Invoke(pointer.Position, pointer.Delta);
 
     void IDragHandler.OnDragEnded(PointerEvent pointer) => Release(pointer);
 
-    protected override void OnFrame() => clickTime += IsPointerDown ? Clock.Delta : 0;
+    protected override void OnFrame() => _clickTime += IsPointerDown ? Clock.Delta : 0;
 
     // Hidden while pressed, it hears no release: it lets go quietly, rather than report a press that has long ended.
     protected override void OnDisabled() => IsPointerDown = false;
@@ -58,11 +58,11 @@ public sealed class DragDetector : Component, IPressHandler, IDragHandler
 
         IsPointerDown = false;
         OnDragEnd?.Invoke(pointer.Position);
-        if (clickTime < LongestClickSeconds && !isDragging)
+        if (_clickTime < LongestClickSeconds && !_isDragging)
         {
             OnClick?.Invoke(pointer.Position);
         }
 
-        isDragging = false;
+        _isDragging = false;
     }
 }

@@ -5,12 +5,12 @@ public sealed class DragController : Component, IPressHandler, IDragHandler
 {
     private Vector2 _fingerDown;
 
-    public event Action<Vector2>? DragStart;
+    public Action<Vector2>? DragStart;
 
     /// <summary>Raised with how far the pointer is from where it went down.</summary>
-    public event Action<Vector2>? Shift;
+    public Action<Vector2>? Shift;
 
-    public event Action<Vector2>? DragEnd;
+    public Action<Vector2>? DragEnd;
 
     public void OnPointerDown(PointerEvent pointer)
     {

@@ -6,16 +6,16 @@ public sealed class PointerDetector : Component, IPressHandler, IMoveHandler
     private bool _isInputStarted;
     private bool _pointerMoved;
 
-    public event Action<Vector2>? PointerDown;
+    public Action<Vector2>? PointerDown;
 
-    public event Action<Vector2>? PointerMove;
+    public Action<Vector2>? PointerMove;
 
-    public event Action<Vector2>? PointerUp;
+    public Action<Vector2>? PointerUp;
 
-    public event Action<PointerEvent>? PointerClicked;
+    public Action<PointerEvent>? PointerClicked;
 
     /// <summary>Set with the swipe detectors' own switch; a press is reported whole either way, so nothing reads it.</summary>
-    public bool detectSwipeOnlyAfterRelease { get; init; }
+    public bool detectSwipeOnlyAfterRelease;
 
     /// <summary>The event as lines for the log.</summary>
     /// <remarks>

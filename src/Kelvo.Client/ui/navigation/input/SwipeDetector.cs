@@ -12,16 +12,16 @@ public class SwipeDetector : Component
     /// <summary>Where the touch began or last swiped.</summary>
     protected Vector2 _fingerUp;
 
-    public event Action? SwipeUp;
+    public Action? SwipeUp;
 
-    public event Action? SwipeDown;
+    public Action? SwipeDown;
 
-    public event Action? SwipeLeft;
+    public Action? SwipeLeft;
 
-    public event Action? SwipeRight;
+    public Action? SwipeRight;
 
     /// <summary>At most one swipe a touch, rather than one for every threshold's length.</summary>
-    public bool detectSwipeOnlyAfterRelease { get; init; }
+    public bool detectSwipeOnlyAfterRelease;
 
     public float VerticalMove() => MathF.Abs(_fingerDown.Y - _fingerUp.Y);
 

@@ -7,10 +7,11 @@ public sealed class TouchMoveDetection
     private Vector2 _fingerDown;
 
     /// <summary>Raised with how far the finger is from where it went down.</summary>
-    public event Action<Vector2>? Shift;
+    public Action<Vector2>? Shift;
 
-    public event Action? SwipeEnd;
+    public Action? SwipeEnd;
 
+    // The engine follows a single pointer, so its touch is the first touch.
     public void CustomUpdate()
     {
         switch (Pointer.Touch)
