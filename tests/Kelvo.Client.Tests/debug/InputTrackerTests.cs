@@ -65,14 +65,8 @@ public sealed class InputTrackerTests : ClientTest
         var closed = Stage.Add(new Node("Closed").Sorted(Sorting.Overlay(2)));
         closed.BlocksInput = false;
         closed.AddChild(Fill(Palette.Gold).Named("Through").Sized(100));
-        var tracker = InputTracker.Instance;
-        var reports = new List<List<GraphicHit>>();
-        tracker.OnInputEvent += reports.Add;
-        tracker.SystemEnabled = true;
+        var hits = HitsOfOneTap(back.Node.WorldRect.Center);
 
-        this.Tap(back.Node.WorldRect.Center);
-
-        var hits = Assert.Single(reports);
         Assert.Equal([("Front", 0), ("Back", 1)], hits.Select(hit => (hit.Node.Name, hit.Index)));
     }
 
@@ -87,15 +81,20 @@ public sealed class InputTrackerTests : ClientTest
             .AddChild(Fill(Palette.Gold).Named("InNested").Sized(100));
         Stage.Add(new Node("Top").Sorted(Sorting.Top(5))).AddChild(Fill(Palette.Gold).Named("InTop").Sized(100));
         Stage.Add(new Node("Second").Sorted(new Sorting(2))).AddChild(Fill(Palette.Gold).Named("InSecond").Sized(100));
+        var hits = HitsOfOneTap(inFirst.Node.WorldRect.Center);
+
+        Assert.Equal(["InNested", "InTop", "InSecond", "InFirst"], hits.Select(hit => hit.Node.Name));
+    }
+
+    /// <summary>Switches the tracker on, taps there, and gives the hits of the one report that the tap makes.</summary>
+    private List<GraphicHit> HitsOfOneTap(Vector2 at)
+    {
         var tracker = InputTracker.Instance;
         var reports = new List<List<GraphicHit>>();
         tracker.OnInputEvent += reports.Add;
         tracker.SystemEnabled = true;
-
-        this.Tap(inFirst.Node.WorldRect.Center);
-
-        var hits = Assert.Single(reports);
-        Assert.Equal(["InNested", "InTop", "InSecond", "InFirst"], hits.Select(hit => hit.Node.Name));
+        this.Tap(at);
+        return Assert.Single(reports);
     }
 
     [Fact]
