@@ -11,7 +11,7 @@ public sealed class ButtonWithRoundedCorners(Label text, Visual? underline = nul
     private (bool HasBackground, Rgba TextColor)? _restingLook;
 
     /// <summary>Left clear, the text keeps its colour while pressed.</summary>
-    public Rgba selectedTextColor { get; set; } = Rgba.Clear;
+    public Rgba selectedTextColor = Rgba.Clear;
 
     public void SetTextColor(Rgba color)
     {

@@ -12,6 +12,7 @@ public class CustomButton : Button
         Disabled,
     }
 
+    // The three are events, which have no listeners until one subscribes; raising one then does nothing.
     public event Action<ButtonSelectionState>? onStateChanged;
 
     public event Action<ButtonSelectionState>? onStateTransitionComplete;

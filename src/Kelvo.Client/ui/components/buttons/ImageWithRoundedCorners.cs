@@ -21,31 +21,32 @@ public class ImageWithRoundedCorners : Component
     /// Null keeps the corners that the shape drawn (<see cref="image"/>) has. A view's layout gives that shape its corners, so
     /// a default radius of 0 would square every element whose screen leaves them to it.
     /// </summary>
-    public Corners? radius { get; set; }
+    public Corners? radius;
 
     /// <summary>The shape that is drawn; the node's background when none is given.</summary>
-    public Shape? image { get; set; }
+    public Shape? image;
 
-    public bool hasBackground { get; set; } = true;
+    public bool hasBackground = true;
 
-    public bool hasOutline { get; set; } = true;
+    public bool hasOutline = true;
 
-    public bool isGradient { get; set; } = true;
+    public bool isGradient = true;
 
-    public float outlineWidth { get; set; } = 1;
+    public float outlineWidth = 1;
 
-    public Rgba outlineFirstColor { get; set; } = Rgba.Black;
+    public Rgba outlineFirstColor = Rgba.Black;
 
-    public Rgba outlineSecondColor { get; set; } = Rgba.White;
+    public Rgba outlineSecondColor = Rgba.White;
 
     /// <summary>The colour of the shine.</summary>
-    public Rgba tintColor { get; set; } = ShineBand.Light;
+    public Rgba tintColor = ShineBand.Light;
 
     /// <summary>The interior colour last given to the shape: the image's colour, or clear without a background.</summary>
+    // A property with a private setter rather than a field, so that only Refresh writes it.
     public Rgba insideColor { get; private set; } = Rgba.White;
 
     /// <summary>Whether the shine is running.</summary>
-    public bool animated { get; set; }
+    public bool animated;
 
     /// <summary>
     /// Until it is set, the colour that the shape drawn (the given <see cref="image"/>, else the node's background) had when

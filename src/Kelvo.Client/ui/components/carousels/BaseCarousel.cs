@@ -21,6 +21,8 @@ public sealed class BaseCarousel : Component
     // A read-only property rather than a private field: the store's section sizes the strip's cells and refreshes them itself.
     public CarouselContainer Container { get; }
 
+    // The strip's own notice is an event, which can be neither read nor assigned; the store's section assigns its handler and
+    // clears it again, so the carousel holds that one handler and passes each of the strip's notices on to it.
     public Action<int>? OnActiveCellChanged { get; set; }
 
     // The strip holds the items it shows, so the list is read from it rather than kept a second time.

@@ -5,7 +5,8 @@ public abstract class ColorOverrider : Component
 {
     private Rgba? _originalColor;
 
-    /// <summary>White until a view sets it; the property keeps the colour itself, with no field behind it to name.</summary>
+    /// <summary>White until a view sets it.</summary>
+    // One auto-property in place of a field and a property over it: the property would only read and write that field.
     public Rgba OverrideColor { get; set; } = Rgba.White;
 
     public Rgba originalColor => _originalColor ?? GetCurrentColor();

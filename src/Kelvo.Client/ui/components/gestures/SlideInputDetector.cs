@@ -19,6 +19,7 @@ public sealed class SlideInputDetector(SlideInputDetector.Directions direction) 
         Right,
     }
 
+    // An event, which has no listeners until one subscribes; raising it then does nothing.
     public event Action? OnSlideInputDetected;
 
     public Directions direction
@@ -36,6 +37,7 @@ public sealed class SlideInputDetector(SlideInputDetector.Directions direction) 
         }
     } = direction;
 
+    // This and the two parts below are properties with private setters rather than fields, so that only the detector writes them.
     public Directions directionBeingListenedTo { get; private set; }
 
     /// <summary>The button on the same node, whose tap counts as a slide.</summary>

@@ -12,6 +12,7 @@ public sealed class AutoScroller(ScrollView scrollRect) : Component
     /// <summary>Units a second.</summary>
     public int speed { get; init; } = 300;
 
+    // These two are properties with private setters rather than fields, so that only the scroll itself writes them.
     /// <summary>The speed of the running scroll, in normalized positions a second.</summary>
     public float normalizedSpeed { get; private set; }
 

@@ -32,22 +32,23 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
     public Node content => Content;
 
     /// <summary>Set with the scene and not read: the touch arrives through the input controller.</summary>
-    public TouchMoveDetection? touchMoveDetector { get; set; }
+    public TouchMoveDetection? touchMoveDetector;
 
     // The axis is chosen when the view is made (its content is laid out along it), so it is read here, not switched.
     public bool horizontal => Axis == Axis.Horizontal;
 
     public bool vertical => !horizontal;
 
+    // The movement type and inertia are the engine view's own settings, which the view's other paths also read.
     public ScrollMovement movementType { get => Movement; set => Movement = value; }
 
     /// <summary>The smoothing time, in seconds, of the spring back to an end.</summary>
-    public float elasticity { get; set; } = 0.1f;
+    public float elasticity = 0.1f;
 
     public bool inertia { get => Inertia; set => Inertia = value; }
 
     /// <summary>The share of its speed that the content keeps after a second of coasting.</summary>
-    public float decelerationRate { get; set; } = 0.135f;
+    public float decelerationRate = 0.135f;
 
     // The content moves along its axis only, so across it there is no way to scroll and the position reads 0.
     public float horizontalNormalizedPosition => horizontal ? ShareAhead : 0;

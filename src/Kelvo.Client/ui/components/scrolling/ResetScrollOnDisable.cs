@@ -4,6 +4,7 @@ namespace com.kelvo.ui.components;
 public sealed class ResetScrollOnDisable : Component
 {
     /// <summary>The scroll view on this component's own node.</summary>
+    // A property with a private setter rather than a field: the component takes the view itself, and nothing else sets it.
     public ScrollView? scrollRect { get; private set; }
 
     // With no editor there is no reset hook or settings edit to take the view in; the start is where the scene first runs it.
