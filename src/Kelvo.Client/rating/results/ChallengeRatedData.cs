@@ -88,7 +88,8 @@ public sealed class ChallengeRatedData
         return SafePath.TryConfine(assets + FilenameHelper.GetChallengeEntryPath(isPlayer: true), assets + SavePath, out file);
     }
 
-    // A copy on the device that no longer reads as a picture is fetched again, which also replaces it.
+    // A copy on the device that no longer reads as a picture is fetched again, which also replaces it. The photo's sprite is the
+    // whole texture; the engine's sprites carry no pivot, since a picture places one by its own rectangle.
     private void LoadSprite()
     {
         if (TryLocate(out var file) && File.Exists(file) && TextureUtils.GetTextureFromPath(file) is { } texture)

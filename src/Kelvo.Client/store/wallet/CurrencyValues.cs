@@ -20,6 +20,11 @@ public sealed partial class CurrencyValues
 
     public CurrencyValues(InGameCurrencies type, int value) => AddCurrency(type, value);
 
+    /// <summary>Amounts given in currency order, as far as they reach.</summary>
+    /// <remarks>
+    /// It takes any list of amounts rather than only an array, since some records keep theirs in a list (a daily task's skip
+    /// costs).
+    /// </remarks>
     public CurrencyValues(IReadOnlyList<int>? values) => AddCurrency(values);
 
     public CurrencyValues(CatalogItemViewModel item) => AddCurrency(item.PriceDollars, item.PriceGem, item.PriceStyleCredits);

@@ -7,9 +7,9 @@ public readonly record struct ItemSlot(short id, int amount);
 /// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
 public sealed class Inventory
 {
-    public List<ItemSlot> items { get; } = [];
+    public readonly List<ItemSlot> items = [];
 
-    public List<short> usedItems { get; } = [];
+    public readonly List<short> usedItems = [];
 
     public void AddItem(short itemId, int addAmount)
     {

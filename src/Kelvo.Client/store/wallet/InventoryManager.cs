@@ -1,10 +1,13 @@
 namespace com.kelvo.store;
 
 /// <summary>Owns the local <see cref="Inventory"/>.</summary>
-/// <remarks>It lives in the store's namespace, as every type in its folder does.</remarks>
+/// <remarks>
+/// It lives in the store's namespace, as every type in its folder does. A plain class that its user makes, as the engine has no
+/// data assets.
+/// </remarks>
 public sealed class InventoryManager
 {
-    public Inventory inventory { get; } = new();
+    public readonly Inventory inventory = new();
 
     public void AddItem(short itemId, int amount) => inventory.AddItem(itemId, amount);
 

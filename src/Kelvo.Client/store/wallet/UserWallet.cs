@@ -4,8 +4,7 @@ namespace com.kelvo.store;
 /// <remarks>
 /// It lives in the store's namespace, as every type in its folder does. The engine has no data assets to hand one wallet to
 /// every service and component, so the one wallet is <see cref="Shared"/>, which the player's wallet names too; nor has it
-/// events to wire in scene data, so the update event is a signal that code listens to. The event and the balance map are
-/// read-only properties: the wallet keeps the same ones for its whole life, and no caller can put others in their place.
+/// events to wire in scene data, so the update event is a signal that code listens to.
 /// </remarks>
 public sealed class UserWallet
 {
@@ -25,10 +24,10 @@ public sealed class UserWallet
     public static UserWallet Shared { get; private set; } = new();
 
     /// <summary>Dispatched inside the call that changed the balances, after they are written.</summary>
-    public Signal walletUpdateEvent { get; } = new();
+    public readonly Signal walletUpdateEvent = new();
 
     /// <summary>The balances as of the latest <see cref="GetAmountAsDictionary"/>.</summary>
-    public Dictionary<string, object> walletBalanceDict { get; } = new() { [DollarsKey] = 0, [GemsKey] = 0, [StyleCreditsKey] = 0 };
+    public readonly Dictionary<string, object> walletBalanceDict = new() { [DollarsKey] = 0, [GemsKey] = 0, [StyleCreditsKey] = 0 };
 
     /// <summary>Silent, so that a reload from the server announces only the balances that follow it.</summary>
     public void ResetWalletAmount() => (_kelvoDollars, _gems, _styleCredit) = (0, 0, 0);

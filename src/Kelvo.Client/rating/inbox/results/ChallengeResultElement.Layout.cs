@@ -13,28 +13,28 @@ public partial class ChallengeResultElement
     private readonly Label _rateableUntilLabel = DebugText();
     private Node _debugInfoPanel = null!;
 
-    protected Label TimeLabel { get; } = Label(Font.TinyCaps, color: Palette.InkSoft);
+    protected readonly Label timeLabel = Label(Font.TinyCaps, color: Palette.InkSoft);
 
-    private Picture Image { get; } = Photo(Radii.Tile);
+    private readonly Picture _image = Photo(Radii.Tile);
 
-    private BonusStarView Star { get; } = new();
+    private readonly BonusStarView _star = new();
 
     /// <summary>The whole row, which a tap opens; set by the layout of each kind of row.</summary>
-    protected Button button { get; set; } = null!;
+    protected Button button = null!;
 
     protected override Node Build() =>
         (button = Column("AwaitingLook", gap: Space.XS, padding: new Insets(Right: Space.S),
             Thumbnail().High(0).GrowTall(),
-            Row("Time", gap: Space.XS, Spacer(), Icon(Icons.Hourglass, 12, Palette.GoldInk), TimeLabel, Spacer()).High(TimeHeight))
+            Row("Time", gap: Space.XS, Spacer(), Icon(Icons.Hourglass, 12, Palette.GoldInk), timeLabel, Spacer()).High(TimeHeight))
             .Tappable(feedback: ButtonFeedback.None)).Node;
 
     /// <summary>The photo with the given layers over it.</summary>
     protected Node Thumbnail(params IElement[] layers) =>
         Box("Thumbnail",
         [
-            Image,
+            _image,
             .. layers,
-            Star.Pin(Anchor.TopLeft).Hidden(),
+            _star.Pin(Anchor.TopLeft).Hidden(),
             _debugInfoPanel = Box(
                     "DebugInfo",
                     Column("DebugTexts", gap: 0, _messageIdLabel, _entryIdLabel, _challengeIdLabel, _createdAtLabel, _rateableUntilLabel))

@@ -24,10 +24,10 @@ public partial class ChallengeResultElement : RecyclerCell
         TimeSince,
     }
 
-    public TimeModes timeMode { get; init; }
+    public TimeModes timeMode;
 
     /// <summary>A developer's switch: a tap shows the ids and times behind the row.</summary>
-    public bool showDebugPanelOnClick { get; set; }
+    public bool showDebugPanelOnClick;
 
     public static void LoadChallengeResultsScreen(ChallengeResultMessageViewModel model)
     {
@@ -53,7 +53,7 @@ public partial class ChallengeResultElement : RecyclerCell
             data.RateableUntil = data.CreatedAt.AddSeconds(delay);
         }
 
-        (Image.Sprite, _isInteractable) = (null, isInteractable);
+        (_image.Sprite, _isInteractable) = (null, isInteractable);
         StopWaitingForImage();
         _myData = data;
         ShowImage(data);
@@ -65,10 +65,10 @@ public partial class ChallengeResultElement : RecyclerCell
         (_messageIdLabel.Text, _entryIdLabel.Text, _challengeIdLabel.Text) = (data.Id, data.ChallengeEntryId, data.ChallengeId);
         _createdAtLabel.Text = $"{data.CreatedAt.ToLocalTime()}";
         _rateableUntilLabel.Text = $"{data.RateableUntil.ToLocalTime()}";
-        Star.Node.Active = data.MultiplierDramaLevel > 0;
-        if (Star.Node.Active)
+        _star.Node.Active = data.MultiplierDramaLevel > 0;
+        if (_star.Node.Active)
         {
-            Star.SetData(data.ScoreMultiplier, data.MultiplierDramaLevel);
+            _star.SetData(data.ScoreMultiplier, data.MultiplierDramaLevel);
         }
     }
 
@@ -109,14 +109,14 @@ public partial class ChallengeResultElement : RecyclerCell
         timeMode == TimeModes.TimeLeft ? data.GetTimeLeftForRating() : data.GetTimeSinceCreation();
 
     private void ShowTime(TimeSpan span) =>
-        TimeLabel.Text = DurationToStringHelper.GetFormattedDuration(span) is not NoMinutes and var text ? text : JUST_NOw_TEXT;
+        timeLabel.Text = DurationToStringHelper.GetFormattedDuration(span) is not NoMinutes and var text ? text : JUST_NOw_TEXT;
 
     private void ShowImage(ChallengeResultMessageViewModel data)
     {
         var image = data.GetChallengeEntry();
         if (image.sprite is { } loaded)
         {
-            Image.Sprite = loaded;
+            _image.Sprite = loaded;
             return;
         }
 
@@ -127,7 +127,7 @@ public partial class ChallengeResultElement : RecyclerCell
 
     private void OnSpriteLoaded(Sprite sprite)
     {
-        Image.Sprite = sprite;
+        _image.Sprite = sprite;
         StopWaitingForImage();
     }
 

@@ -22,7 +22,7 @@ public sealed partial class ChallengeResultElementExpanded
         (button = Row("ResultRow", gap: Space.L, padding: (Space.L, 0, Space.M, 0),
             Thumbnail(_veil, _shine).Sized(ThumbnailWidth, ThumbnailHeight),
             Column("Words", gap: Space.S,
-                Row("Time", gap: Space.XS, _unreadPip, TimeLabel),
+                Row("Time", gap: Space.XS, _unreadPip, timeLabel),
                 _titleLabel,
                 _subtitleLabel)
                 .Split(),

@@ -6,7 +6,7 @@ public sealed partial class ChallengeResultElementExpanded : ChallengeResultElem
     private const string StarIconName = "<sprite=0>";
 
     // The shine is a component of its own rather than a clip of an animation, so there is no clip name to play; the speed
-    // stretches each of its sweeps.
+    // stretches each of its sweeps. It is a constant, since the shine is made with the row and no scene sets a speed of its own.
     private const float _shineAnimationSpeed = 0.5f;
 
     private readonly ChallengeScoreMapper _challengeScoreMapper = new();

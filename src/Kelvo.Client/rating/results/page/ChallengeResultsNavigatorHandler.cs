@@ -94,6 +94,7 @@ public sealed partial class ChallengeResultsNavigatorHandler(ChallengeResultsPre
         }
     }
 
+    // The engine's animator plays one state at a time, with no layers, so there is no layer to name.
     public void SkipAnimation() => Node.Get<Animator>()?.Play(ChallengeResultsView.EntranceState, normalizedTime: 1);
 
     protected override void OnEnabled() => Refresh();
