@@ -11,6 +11,9 @@ namespace com.kelvo.photoshoot;
 /// </remarks>
 public sealed class ZoomAndPan(CameraGestures gestures, Animator targetCameraAnimator, PhotoshootWidget widget) : Component
 {
+    // The one dressing page serves both kinds of challenge, and the rig frames a close-up on the face rather than the figure, so
+    // each kind has its own settings by panel state. They are fixed here, beside the framings they start from, rather than set
+    // on the page.
     private static readonly Dictionary<CatalogViewStatus, ZoomPanCameraSettings> FigureSettings = new()
     {
         [CatalogViewStatus.Active] = ZoomPanCameraSettings.Around(Framing.FigureOverOpenPanel, maxZoomInSize: 24, halfWidth: 29),
