@@ -18,6 +18,7 @@ public sealed class ConflictsHandlingUsecase(Action<CatalogItemViewModel> update
     {
     }
 
+    /// <summary>Needs no use case to be asked: the answer comes from the game data alone, not from the look.</summary>
     public static CatalogItemViewModel[] GetConflictsItems(int itemId, CatalogItemViewModel[] wornItems) =>
         GameData.instance.categoriesRepository.GenerateConflictsItem(itemId, wornItems);
 
