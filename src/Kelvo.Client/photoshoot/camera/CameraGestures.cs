@@ -102,7 +102,8 @@ public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IW
         (_grabbedPoint, _pinch) = (touchCentre is { } centre ? camera.ScreenToWorld(centre) : null, null);
 
     // The zoom starts from wherever the camera stands, the only start that a tap could give it. It also lets go of the pan that
-    // the same press began: held on, that pan would drag the camera back under the finger, away from the zoom's target.
+    // the same press began: held on, that pan would drag the camera back under the finger, away from the zoom's target. The
+    // engine's camera moves in the plane alone, so there is no depth to carry from the default position.
     private void ZoomToPosition(float newSize, Vector2 target)
     {
         Stop();

@@ -7,10 +7,15 @@ namespace com.kelvo.photoshoot;
 /// <summary>Hands the camera to the player on a touch of the avatar's area, and back to its animator on any use of the catalogue.</summary>
 /// <remarks>
 /// The page that builds it hands it the gestures on the avatar's area and the widget, whose picker it follows, rather than leaving it
-/// to search the scene for them; of the page itself it needs nothing, so it keeps no reference to it.
+/// to search the scene for them; of the page itself it needs nothing, so it keeps no reference to it. The gestures are on the area
+/// whether or not the feature is: only this hands them settings, and without settings no press takes the camera from its animator
+/// and the wheel passes on, while nothing of the page beneath the area takes a press.
 /// </remarks>
 public sealed class ZoomAndPan(CameraGestures gestures, Animator targetCameraAnimator, PhotoshootWidget widget) : Component
 {
+    // The one dressing page serves both kinds of challenge, and the rig frames a close-up on the face rather than the figure, so
+    // each kind has its own settings by panel state. They are fixed here, beside the framings they start from, rather than set
+    // on the page.
     private static readonly Dictionary<CatalogViewStatus, ZoomPanCameraSettings> FigureSettings = new()
     {
         [CatalogViewStatus.Active] = ZoomPanCameraSettings.Around(Framing.FigureOverOpenPanel, maxZoomInSize: 24, halfWidth: 29),

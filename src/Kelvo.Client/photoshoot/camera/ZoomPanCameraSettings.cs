@@ -3,6 +3,10 @@ namespace com.kelvo.photoshoot;
 /// <summary>
 /// How far the player may zoom and pan in one state of the catalogue. The bounds tighten from one box to the other on the way in.
 /// </summary>
+/// <remarks>
+/// The settings are made in code, whole and unchanging, so they are a record whose members are read like the sizes and the default
+/// position; settings without separate zoomed-in bounds are those without a zoomed-in box.
+/// </remarks>
 public sealed record ZoomPanCameraSettings(
     Rect ZoomedOutBoundsBox, float MaxZoomOutSize, float MaxZoomInSize, Vector2 DefaultPosition, Rect? ZoomedInBoundsBox = null)
 {

@@ -18,13 +18,14 @@ public sealed class ConflictsHandlingUsecase(Action<CatalogItemViewModel> update
     {
     }
 
-    public static CatalogItemViewModel[] GetConflictsItems(int itemId, IEnumerable<CatalogItemViewModel> wornItems) =>
+    /// <summary>Needs no use case to be asked: the answer comes from the game data alone, not from the look.</summary>
+    public static CatalogItemViewModel[] GetConflictsItems(int itemId, CatalogItemViewModel[] wornItems) =>
         GameData.instance.categoriesRepository.GenerateConflictsItem(itemId, wornItems);
 
     /// <summary>Answers all the conflicting items; the actions that take garments off are left to the caller.</summary>
     public CatalogItemViewModel[] HandleItemConflicts(List<AvatarAction> actions, CatalogItemViewModel item)
     {
-        var conflicts = GetConflictsItems(item.Id, stateController.GetAllSelectedItems());
+        var conflicts = GetConflictsItems(item.Id, [.. stateController.GetAllSelectedItems()]);
         foreach (var conflict in conflicts)
         {
             if (MakeWay(actions, conflict, item))
@@ -86,7 +87,8 @@ public sealed class ConflictsHandlingUsecase(Action<CatalogItemViewModel> update
         stateController.SetDefaultModel();
 
         // The worn make-up goes on the new model as it goes on whenever the look is put on, a set by its parts: a set put on
-        // as one make-up item would lose its make-up parts, which taking off all make-up has just removed.
+        // as one make-up item would lose its make-up parts, which taking off all make-up has just removed. The scene's set
+        // handler is built from this one, so a fresh one is made here; it keeps nothing between calls and answers the same.
         if (_state.SelectedModel is { } model)
         {
             actions.AddRange(AvatarAction.SetModel(model), AvatarAction.TakeOffAllMakeup());

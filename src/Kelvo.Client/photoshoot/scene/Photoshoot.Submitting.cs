@@ -67,7 +67,8 @@ public sealed partial class Photoshoot
         StartSubmittingChallenge();
     }
 
-    // The square picture comes from the submission camera, which draws it when asked rather than keeping a texture to read.
+    // The submission is handed the scene's camera rather than a square picture: the camera takes the picture once the avatar
+    // wears everything that was picked, where the square texture it keeps is only the last one it took, which may predate the look.
     private void StartSubmittingChallenge() =>
         _photoshootSubmissionController.StartSubmittingChallenge(
             _submissionCamera, _challengeModel, RemoveExpiredItemsFromAvatarAndUI).Forget();

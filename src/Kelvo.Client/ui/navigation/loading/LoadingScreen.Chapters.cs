@@ -56,7 +56,8 @@ public sealed partial class LoadingScreen
         BrandedChaptersLoadingAdapter.Instance.LoadedChapterFinished();
         if (chapters.IsCurrentStageADialogue())
         {
-            // Asked rather than listened for, since the dialogue may have opened already.
+            // Asked rather than listened for, since the dialogue may have opened already; and asked no longer than the card lives,
+            // so that a card gone with its scene leaves no wait behind it.
             var dialogues = ServiceLocator.Require<IDialogueService>();
             await Clock.Until(() => dialogues.IsCurrentlyShowing || IsDestroyed);
         }
