@@ -5,6 +5,10 @@ using com.kelvo.store;
 namespace com.kelvo.app;
 
 /// <summary>The first scene: the cover with its loading bar, under which start-up runs.</summary>
+/// <remarks>
+/// Scenes are built in code, so start-up's components are handed their references to each other, to the service builder and
+/// to the envelope's template here, as they are made, rather than finding them filled in.
+/// </remarks>
 internal static class LoadingScene
 {
     public static Node Build()

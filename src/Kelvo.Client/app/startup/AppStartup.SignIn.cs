@@ -10,6 +10,7 @@ namespace com.kelvo.app;
 // Finds or creates the guest. Start-up goes on from the sign-in service's report of a new user.
 public sealed partial class AppStartup
 {
+    // It keeps nothing of its own, only the stored flag, so start-up makes its own rather than being handed the scene's.
     private readonly AppPreferences appPreferences = new();
     private readonly Dictionary<string, ISignedInUser?> userByAuth = [];
     private ISignInService? _auth;

@@ -23,6 +23,8 @@ public sealed partial class AppStartupLoadingScreenView : Component
         _buildNumberLabel.Text = LocalizedTexts.APP_STARTUP_BUILD.ToString(VersionManager.GetBuildVersion());
         _playerIdLabel.Text = LocalizedTexts.APP_STARTUP_PLAYER_ID.ToString(playerId);
         _environmentLabel.Text = EnvironmentSelector.IsProdEnvironment ? "" : DescribeEnvironment();
+        // Switched off rather than made clear (and off until the environment is known), so that in production the details at
+        // the foot close up and leave no blank line above the versions.
         _environmentLabel.Node.Active = !EnvironmentSelector.IsProdEnvironment;
     }
 

@@ -19,7 +19,8 @@ public sealed class AuthSetup(AppStartup appStartup) : Component
         KelvoTelemetry.Initialize();
         using (timings.Measure(BenchmarkStrings.BeforeAnalytics_AuthSetup_Start))
         {
-            // A desktop window has no on-screen developer console and no test-automation kit to quiet.
+            // A desktop window has no on-screen developer console. The script driver that plays the game in its tests keeps no
+            // logs of its own whose levels could be lowered: it writes to the engine's log, as the rest of the game does.
             App.TargetFrameRate = FrameRate;
             DebugWidget.SetEnvironment();
             // The stored show-on-start flag is not asked for here: nothing at start acts on it.

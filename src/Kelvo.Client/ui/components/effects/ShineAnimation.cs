@@ -12,8 +12,8 @@ public enum WrapMode
 /// The engine has no animation clips or shader materials, so the sweep is timed here and the band is a shape's shine rather
 /// than a material's offset. The band rests at its start, before the shape, which is where stopping puts it: a stopped shine
 /// is gone at once, as a switched-off image would be. The game is the only place where it plays: there is no edit mode to run
-/// in as well. The wrap mode is given where the shine is made and the tint is a property that its owner may set, in place of
-/// fields that an editor would fill; the tint, being public, takes a public member's name.
+/// in as well. The wrap mode is given where the shine is made, in place of a field that an editor would fill; the tint, being
+/// public, takes a public member's name.
 /// </remarks>
 public sealed class ShineAnimation(Corners radius = default) : Component
 {
@@ -23,7 +23,7 @@ public sealed class ShineAnimation(Corners radius = default) : Component
 
     public WrapMode wrapMode { get; init; }
 
-    public Rgba TintColor { get; set; } = ShineBand.Light;
+    public Rgba TintColor = ShineBand.Light;
 
     public float Seconds { get; init; } = 0.8f;
 

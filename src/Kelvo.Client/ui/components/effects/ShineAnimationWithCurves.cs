@@ -3,9 +3,9 @@ namespace com.kelvo.ui.components;
 /// <summary>A shine over its parent whose position and strength follow two curves.</summary>
 /// <remarks>
 /// The engine has no shader materials, so the band is a shape's shine, with no material, stencil or starting offset to set.
-/// Its player and its surface are made with it, so neither can be missing and no call needs to refuse. The player and the
-/// curves are properties that only the shine writes (the curves through <see cref="OverrideAnimationCurves"/>), and the
-/// start switch is given where the shine is made, in place of fields that an editor would fill.
+/// Its player and its surface are made with it, so neither can be missing and no call needs to refuse. The curves are
+/// properties that only the shine writes (through <see cref="OverrideAnimationCurves"/>), and the start switch is given where
+/// the shine is made, in place of a field that an editor would fill.
 /// </remarks>
 public sealed class ShineAnimationWithCurves : Component
 {
@@ -19,7 +19,7 @@ public sealed class ShineAnimationWithCurves : Component
         HandCurvesToPlayer();
     }
 
-    public SimpleAnimationPlayer animationPlayer { get; } = new();
+    public readonly SimpleAnimationPlayer animationPlayer = new();
 
     /// <summary>Where the band is, from <see cref="ShineBand.Start"/> before the surface to <see cref="ShineBand.End"/> past it.</summary>
     public Curve animationOffsetCurve { get; private set; }

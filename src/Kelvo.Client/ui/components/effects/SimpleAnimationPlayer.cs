@@ -2,18 +2,18 @@ namespace com.kelvo.ui.components;
 
 /// <summary>Plays any number of curves on one timeline, each feeding a callback.</summary>
 /// <remarks>
-/// The settings are properties that its owner sets, in place of fields an editor fills; the time, the end and the playing
-/// state are properties that only the player itself writes, so that no caller can move them behind its back.
+/// The time, the end and the playing state are properties that only the player itself writes, so that no caller can move
+/// them behind its back.
 /// </remarks>
 public sealed class SimpleAnimationPlayer : Component
 {
     private Curve[] curves = [];
     private Action<float>[] actions = [];
 
-    public bool loop { get; set; }
+    public bool loop;
 
     /// <summary>A negative speed plays backwards.</summary>
-    public float animationSpeed { get; set; } = 1;
+    public float animationSpeed = 1;
 
     public float animationTime { get; private set; }
 

@@ -49,6 +49,7 @@ public sealed class DragDetector : Component, IPressHandler, IDragHandler
     // Hidden while pressed, it hears no release: it lets go quietly, rather than report a press that has long ended.
     protected override void OnDisabled() => IsPointerDown = false;
 
+    // A press that this node also drags ends twice, as the press's end and then the drag's: only the first is reported.
     private void Release(PointerEvent pointer)
     {
         if (!IsPointerDown)
