@@ -1,3 +1,4 @@
+using System.Globalization;
 using com.kelvo.analytics;
 using com.kelvo.popups;
 using com.kelvo.ui.components;
@@ -35,8 +36,11 @@ public sealed partial class GenericCurrencyPopup : FramedLegacyPopup
     {
         var tag = currency.GetCurrencySpriteAsset();
         var icon = currency == InGameCurrencies.StyleCredit ? $"<size={StyleCreditIconSize}>{tag}</size>" : tag;
-        return CURRENCY_POPUP_MESSAGE.ToString(icon, $"{totalPrice:n0}", icon, $"{currentAmount:n0}", callToAction);
+        // The texts are English, so the figures are grouped the English way rather than by the machine's own settings.
+        return CURRENCY_POPUP_MESSAGE.ToString(icon, Grouped(totalPrice), icon, Grouped(currentAmount), callToAction);
     }
+
+    private static string Grouped(int amount) => amount.ToString("n0", CultureInfo.InvariantCulture);
 
     public void SetState(InGameCurrencies currency, int totalPrice, int currentAmount, int currenciesInvolved = 1)
     {
