@@ -1,3 +1,4 @@
+using System.Globalization;
 using com.kelvo.analytics;
 using com.kelvo.gamedata;
 using com.kelvo.localization;
@@ -160,6 +161,22 @@ public sealed class OutOfCurrencyTests : ShopperTest
         Assert.Matches(@"You need .*1,200 and have .*950\.", Screen);
         Assert.StartsWith("You need <size=19><sprite=", GenericCurrencyPopup.GetMessageString(InGameCurrencies.StyleCredit, 1200, 950, ""));
         Assert.Equal([("Style Credit", 250)], reported);
+    }
+
+    [Fact]
+    public void ALowBalanceGroupsItsFiguresTheSameWayOnAMachineSetToAnotherCulture()
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            Assert.Matches(@"You need .*12,345 and have .*1,200\.",
+                GenericCurrencyPopup.GetMessageString(InGameCurrencies.Gem, 12345, 1200, ""));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]

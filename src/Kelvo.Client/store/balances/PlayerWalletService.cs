@@ -18,6 +18,7 @@ public sealed class PlayerWalletService : GenericSingletonScene<PlayerWalletServ
     public event Action? OnWalletUpdated;
 
     /// <summary>Whether the balance widgets may count; every successful load allows it again.</summary>
+    /// <remarks>An auto-property in place of a field and its reader: only this service writes it.</remarks>
     public bool AllowWalletAnimations { get; private set; } = true;
 
     public void SetRunWalletAnimations(bool runWalletAnimations) => AllowWalletAnimations = runWalletAnimations;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using com.kelvo.analytics;
 using com.kelvo.popups;
 using com.kelvo.ui.components;
@@ -29,15 +30,21 @@ public sealed partial class GenericCurrencyPopup : FramedLegacyPopup
 
     public Action? OnClickSecondButton { get; set; }
 
+    // The top picture is the currency's heap from the one currency style, as the popup has no sprites of its own to be given;
+    // a currency without a style shows the Kelvo Dollar heap.
     public static Sprite? GetSprite(InGameCurrencies currency) => CurrencyStyles.Default.Get(currency).TileIcon ?? Icons.DollarHeap;
 
     public static string GetMessageString(InGameCurrencies currency, int totalPrice, int currentAmount, string callToAction)
     {
         var tag = currency.GetCurrencySpriteAsset();
         var icon = currency == InGameCurrencies.StyleCredit ? $"<size={StyleCreditIconSize}>{tag}</size>" : tag;
-        return CURRENCY_POPUP_MESSAGE.ToString(icon, $"{totalPrice:n0}", icon, $"{currentAmount:n0}", callToAction);
+        // The texts are English, so the figures are grouped the English way rather than by the machine's own settings.
+        return CURRENCY_POPUP_MESSAGE.ToString(icon, Grouped(totalPrice), icon, Grouped(currentAmount), callToAction);
     }
 
+    private static string Grouped(int amount) => amount.ToString("n0", CultureInfo.InvariantCulture);
+
+    // The count of short currencies may be left out by a caller that is short of one only, as the item detail is.
     public void SetState(InGameCurrencies currency, int totalPrice, int currentAmount, int currenciesInvolved = 1)
     {
         ReportLowBalance(currency, totalPrice - currentAmount);
@@ -81,6 +88,7 @@ public sealed partial class GenericCurrencyPopup : FramedLegacyPopup
         CURRENCY_POPUP_EXISTING_ITEMS,
         CURRENCY_POPUP_KEEP_STYLING);
 
+    // Left out, the count is one: the single-currency fills and the view data's fill show one currency's picture.
     public void SetData(
         string title, Sprite? sprite, string message, string firstButtonText, string secondButtonText, int currencyInvolved = 1)
     {
