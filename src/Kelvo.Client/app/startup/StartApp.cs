@@ -29,6 +29,7 @@ public sealed class StartApp : Component
     private bool ignorePauseEvents;
 
     /// <summary>The server environments, whose current one the crash reporter is told of.</summary>
+    /// <remarks>Read from the selector in force rather than wired in, so it is always the one that every request uses.</remarks>
     public EnvironmentSelector environmentSelector => EnvironmentSelector.environment;
 
     private static string LastScreen => DataRegistry.GetString(LAST_SCREEN_KEY);
