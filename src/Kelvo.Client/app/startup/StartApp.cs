@@ -62,7 +62,8 @@ public sealed class StartApp : Component
         UINavigator.OnPageChange += OnPangeChanged;
         ProcessCrashReports();
 
-        // A desktop window has no on-screen developer console to hide.
+        // The engine has no developer console of its own to hide, and the log console that stands in for one starts with its
+        // opening on errors off, so nothing is on screen to hide.
         Node.KeepAcrossScenes();
     }
 
