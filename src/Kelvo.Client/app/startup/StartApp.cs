@@ -10,6 +10,8 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.app;
 
 /// <summary>Records that the game is running and on which screen, so that the next launch can report a crash.</summary>
+/// <remarks>Scenes here are built in code and hold no start-up components of their own, so it is made once for the run with
+/// the other residents rather than by the loading scene; a second one still removes itself.</remarks>
 public sealed class StartApp : Component
 {
     public const string LAST_SCREEN_KEY = DataRegistry.LAST_SCREEN;
