@@ -29,6 +29,7 @@ public sealed class EngagementCloudMessagingListener : Component
         _messaging.MessageReceived += OnMessageReceived;
     }
 
+    // Let go of the events when destroyed, so the messaging service holds on to no listener that is gone.
     protected override void OnDestroyed()
     {
         _messaging.TokenReceived -= OnTokenReceived;

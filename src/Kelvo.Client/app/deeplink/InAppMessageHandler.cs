@@ -32,6 +32,7 @@ public sealed class InAppMessageHandler : Component, IInAppMessageListener
 
     protected override void OnCreated() => OutsideServices.InAppMessageListener = this;
 
+    // Taken away again when destroyed, so the engagement service never calls into a handler that is gone.
     protected override void OnDestroyed() => OutsideServices.InAppMessageListener = null;
 
     private static void Follow(InAppMessageButton button, bool dismissed)

@@ -8,6 +8,8 @@ using com.kelvo.social;
 namespace com.kelvo.app;
 
 /// <summary>The settings sheet: notifications, photo quality, syncing, help, the legal pages and deleting the account.</summary>
+/// <remarks>It is the toast itself rather than a component beside one: a view here builds its own nodes, so the sheet and
+/// the reactions of its buttons are one component.</remarks>
 public sealed partial class SettingsWidget : LegacyToastPopup
 {
     private const int TapsBeforeLogConsole = 10;

@@ -10,6 +10,8 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.app;
 
 /// <summary>Records that the game is running and on which screen, so that the next launch can report a crash.</summary>
+/// <remarks>Scenes here are built in code and hold no start-up components of their own, so it is made once for the run with
+/// the other residents rather than by the loading scene; a second one still removes itself.</remarks>
 public sealed class StartApp : Component
 {
     public const string LAST_SCREEN_KEY = DataRegistry.LAST_SCREEN;
@@ -29,6 +31,7 @@ public sealed class StartApp : Component
     private bool ignorePauseEvents;
 
     /// <summary>The server environments, whose current one the crash reporter is told of.</summary>
+    /// <remarks>Read from the selector in force rather than wired in, so it is always the one that every request uses.</remarks>
     public EnvironmentSelector environmentSelector => EnvironmentSelector.environment;
 
     private static string LastScreen => DataRegistry.GetString(LAST_SCREEN_KEY);
@@ -61,7 +64,8 @@ public sealed class StartApp : Component
         UINavigator.OnPageChange += OnPangeChanged;
         ProcessCrashReports();
 
-        // A desktop window has no on-screen developer console to hide.
+        // The engine has no developer console of its own to hide, and the log console that stands in for one starts with its
+        // opening on errors off, so nothing is on screen to hide.
         Node.KeepAcrossScenes();
     }
 

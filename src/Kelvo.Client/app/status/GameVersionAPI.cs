@@ -31,8 +31,9 @@ public sealed partial class GameVersionAPI : Component
     public static GameVersionAPI? Instance { get; private set; }
 
     /// <summary>An optional full-screen image that is made clear when the component is created.</summary>
-    public Visual? autoFadeCanvasImage { get; set; }
+    public Visual? autoFadeCanvasImage;
 
+    // The panel is the update popup's own dialog, read from it rather than wired in, so it cannot be another popup's panel.
     private Node panelRectTransform => popUpObject.Node.Find("Dialog") ?? popUpObject.Node;
 
     private static string VersionsKey =>
@@ -109,6 +110,7 @@ public sealed partial class GameVersionAPI : Component
 
     private static bool StopsForMaintenance(GameStatusResult status)
     {
+        // The timing ends however the check ends, so a stop for maintenance is timed too; one left running would never be reported.
         using var timing = Timings.Measure(BenchmarkStrings.CheckGameStatus_CheckMaintenanceMode);
         var isOn = status.ReadSwitch(MAINTENANCE_MODE_KEY);
         if (isOn == false)

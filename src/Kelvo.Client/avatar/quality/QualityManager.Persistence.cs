@@ -3,20 +3,16 @@ namespace com.kelvo.avatar;
 public sealed partial class QualityManager
 {
     /// <summary>What has been learnt about this device, kept between runs.</summary>
-    /// <remarks>Plain automatic properties, each standing for its own field; the record is private to the manager.</remarks>
     private sealed class PersistentDynamicQuality
     {
         private const string SpeedKey = "DynamicDeviceQualitySpeed";
         private const string ResolutionKey = "DynamicAvatarBakeResolution";
         private const string HighestTestedKey = "HighestTestedAvatarBakeResolution";
 
-        public DeviceQuality speedQuality { get; set; } = DeviceQuality.High;
-
-        public bool hasAvatarBakeResolution { get; set; }
-
-        public PowerOf2Resolution avatarBakeResolution { get; set; }
-
-        public PowerOf2Resolution highestTestedAvatarBakeResolution { get; set; }
+        public DeviceQuality speedQuality = DeviceQuality.High;
+        public bool hasAvatarBakeResolution;
+        public PowerOf2Resolution avatarBakeResolution;
+        public PowerOf2Resolution highestTestedAvatarBakeResolution;
 
         public static PersistentDynamicQuality Load() => new()
         {
