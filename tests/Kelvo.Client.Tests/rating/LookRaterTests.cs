@@ -166,6 +166,8 @@ public sealed partial class LookRaterTests : GameSceneTest
     [Theory]
     [InlineData("""{"needRatingPageOpened": true}""", "1/2")]
     [InlineData("{broken", "Rate now")]
+    [InlineData("""{"needRatingPageOpened": "yes"}""", "Rate now")]
+    [InlineData("[true]", "Rate now")]
     public void PageDataMaySkipTheTitleScreen(string data, string expected)
     {
         OpenRater(data);

@@ -7,9 +7,9 @@ public sealed partial class InboxNotificationElement : GenericListItem<InboxNoti
 {
     private const int DaysPerWeek = 7;
 
-    public Rgba unreadBodyColor { get; init; } = Rgba.FromHex(0x212121);
+    public Rgba unreadBodyColor = Rgba.FromHex(0x212121);
 
-    public Rgba readBodyColor { get; init; } = Rgba.FromHex(0x909090);
+    public Rgba readBodyColor = Rgba.FromHex(0x909090);
 
     protected override void OnEnabled()
     {

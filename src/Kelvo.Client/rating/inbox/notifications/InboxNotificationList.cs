@@ -9,7 +9,7 @@ public sealed partial class InboxNotificationList() : GenericList<InboxNotificat
 
     protected override List<InboxNotificationViewModel> itemUiModels { get; set; } = [];
 
-    public TabButtonTextDot? tabButton { get; init; }
+    public TabButtonTextDot? tabButton;
 
     public bool ContainsUnreadItems => itemUiModels.Exists(model => !model.IsRead);
 

@@ -11,7 +11,7 @@ public sealed class HeaderViewData(string headerText) : IInboxData
 {
     public const float HEADER_CELL_SIZE = 42;
 
-    public string headerText { get; } = headerText;
+    public readonly string headerText = headerText;
 
     public float cellHeight { get; set; } = HEADER_CELL_SIZE;
 }

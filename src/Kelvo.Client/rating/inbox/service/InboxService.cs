@@ -32,7 +32,8 @@ public sealed partial class InboxService : GenericSingletonSafe<InboxService>, I
 
     public InboxApi InboxApi { get; } = new();
 
-    public MockLocalPlayerChallengeSubmissionsDataContainer? mockChallengeSubmissionsDataContainer { get; set; }
+    /// <summary>The player's own submission images, which awaiting entries show; the inbox runs without them.</summary>
+    public MockLocalPlayerChallengeSubmissionsDataContainer? mockChallengeSubmissionsDataContainer;
 
     public AwaitingChallengeEntry[] awaitingResultChallengeEntries { get; private set; } = [];
 

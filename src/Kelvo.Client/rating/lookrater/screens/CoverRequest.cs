@@ -43,7 +43,8 @@ internal sealed class CoverRequest(ChallengeCovers covers) : IFileRequest
             return;
         }
 
-        // Kept under the challenge it was asked for, which the batch may no longer be by the time it arrives.
+        // Kept under the challenge it was asked for, whether or not a batch is still held: the batch may no longer be that
+        // challenge's, or be gone, by the time the cover arrives, and the cover is that challenge's all the same.
         var cover = Sprite.From(texture);
         covers.AddChallengeTitleImage(_challengeId, cover);
         _onLoaded?.Invoke(cover);

@@ -229,6 +229,8 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
             return;
         }
 
+        // The panel on show goes out: on the way to the next batch that is always the rating pages, as only they report a
+        // batch rated, and on the way to the looks it is the title or the next-up screen.
         var outgoing = PanelOf(currentPanelShowing);
         (isSliding, currentPanelShowing) = (true, state);
         Run(Slide(outgoing, PanelOf(state)));

@@ -18,12 +18,12 @@ public sealed class LookRaterBrief : Component
         Y,
     }
 
-    public TransitionDirection direction { get; init; } = TransitionDirection.Y;
+    public TransitionDirection direction = TransitionDirection.Y;
 
-    public Ease tweenType { get; init; } = Ease.OutCubic;
+    public Ease tweenType = Ease.OutCubic;
 
     /// <summary>Seconds that the card takes to slide in or out.</summary>
-    public float slideDuration { get; init; } = 0.3f;
+    public float slideDuration = 0.3f;
 
     private Vector2 Away => AwayDistance * (direction == TransitionDirection.X ? Vector2.UnitX : Vector2.UnitY);
 

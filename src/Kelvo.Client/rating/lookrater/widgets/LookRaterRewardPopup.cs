@@ -6,8 +6,7 @@ namespace com.kelvo.rating;
 /// <remarks>It lives in the ratings' namespace, as every client type lives in its folder's.</remarks>
 public sealed class LookRaterRewardPopup : RewardPopupBaseLegacy
 {
-    // A settable property rather than an event: whoever shows this popup assigns the one thing to do when it ends.
-    public static Action onComplete { get; set; } = () => { };
+    public static Action onComplete = () => { };
 
     internal static void ResetStatics() => onComplete = () => { };
 

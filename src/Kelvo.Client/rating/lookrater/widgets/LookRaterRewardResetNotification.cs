@@ -13,7 +13,7 @@ public sealed class LookRaterRewardResetNotification : Component
     private readonly Label _title = Label(Font.Subtitle, color: Palette.Paper);
     private readonly Label _message = Label(Font.Small, color: Palette.GoldLight);
 
-    public Action onComplete { get; set; } = () => { };
+    public Action onComplete = () => { };
 
     public void SetData(string title, string message) => (_title.Text, _message.Text) = (title, message);
 

@@ -6,6 +6,7 @@ namespace com.kelvo.rating;
 /// <remarks>It lives in the ratings' namespace, as every client type lives in its folder's.</remarks>
 public sealed class RatingTierSingleCurrencyRewardWidget : GenericListItem<CurrencyAmount>
 {
+    // Items are built in code, with no asset to give them other styles, so each draws with the built-in ones.
     private readonly CurrencyStyles _currencyStyles = CurrencyStyles.Default;
     private readonly Label _plusLabel = Label(Font.Title, "+");
     private readonly Picture _currencyIcon = Emblem(null, 22);
@@ -15,6 +16,7 @@ public sealed class RatingTierSingleCurrencyRewardWidget : GenericListItem<Curre
     public override void Refresh()
     {
         _content.Active = data.Amount != 0;
+        // The emblem, not the line icon: the row draws its currencies as emblems.
         _currencyIcon.Sprite = _currencyStyles.Get(data.Currency).GradientIcon;
         _amountLabel.Text = data.Amount.ToInvariantString();
     }

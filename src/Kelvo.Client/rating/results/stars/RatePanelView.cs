@@ -22,9 +22,9 @@ public sealed class RatePanelView : Component
 
     // Open rather than private: the results page fades the figure in with its own buttons, and the stars can be read one by
     // one to check a reveal. Everything else reaches them through the calls that the panel forwards.
-    public CommunityRatingView communityRatingView { get; } = new();
+    public readonly CommunityRatingView communityRatingView = new();
 
-    public ChallengeResultStarsContainer starsContainer { get; } = new();
+    public readonly ChallengeResultStarsContainer starsContainer = new();
 
     public string Text => communityRatingView.Text;
 
