@@ -4,6 +4,7 @@ namespace com.kelvo.ui.components;
 public sealed record AudioType(string type, Sound clip);
 
 /// <summary>Finds sounds by name.</summary>
+/// <remarks>A plain object given its entries when it is made, where a stored asset would keep them as a field.</remarks>
 public sealed class SoundBank(params AudioType[] clips)
 {
     private readonly Dictionary<string, Sound> _audioLookup = [];

@@ -25,6 +25,7 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     public readonly Label Text = Label(style, color: color).Lines(1);
 
     /// <summary>Whether the text is wider than its room.</summary>
+    /// <remarks>Open for reading only: it is decided by measuring the text, so no other type may set it.</remarks>
     public bool CanDoAnimation { get; private set; }
 
     /// <summary>Follows the text while it runs.</summary>
