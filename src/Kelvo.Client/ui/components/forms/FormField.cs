@@ -113,8 +113,8 @@ public partial class FormField : Component
         hintText.Node.Active = state is States.NormalWithHint or States.Invalid or States.Error;
         hintImage.Node.Active = isError;
 
-        // A field that succeeded keeps the colours that it had; only the states that show a hint colour it, and only the two that
-        // find fault colour the error icon.
+        // A field that succeeded keeps the colours that it had; every other state colours its hint and its text, and only the
+        // two that find fault colour the error icon.
         if (state != States.Success)
         {
             hintText.Color = isError ? errorHintColor : defaultHintColor;

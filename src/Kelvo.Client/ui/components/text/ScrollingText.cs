@@ -20,7 +20,7 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     /// <summary>Where a text that fits sits.</summary>
     public Align RestingAlign { get; init; } = Align.Center;
 
-    /// <summary>The label, which the component builds itself; open to the views that set its size and read its text.</summary>
+    /// <summary>The label, which the component builds itself; open to other types, such as a view that recolours it.</summary>
     /// <remarks>Being open to other types, it takes a public member's name rather than a private field's.</remarks>
     public readonly Label Text = Label(style, color: color).Lines(1);
 
