@@ -84,6 +84,8 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     {
         Text.Align = RestingAlign;
         var window = Box("ScrollingText", Text.Overlay(), _textClone.Overlay()).High(style.Size * style.LineHeight).Clipped();
+        // Measured again whenever its room settles on another size, for as long as the text lives: its room may be sized
+        // after its text was set, and a text measured against the old room would scroll or rest wrongly.
         window.SizeChanged += () => UpdateTextAlignment(window);
 
         // It takes the width that it is given, never the text's.
