@@ -60,7 +60,7 @@ public partial class FormField : Component
 
     public Rgba errorHintColor { get; init; } = Palette.Red;
 
-    public States state { get; private set; }
+    public States state;
 
     public States GetState() => state;
 

@@ -1,6 +1,7 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A sound under the name that it is asked for by.</summary>
+/// <remarks>A record, whose two parts are read-only properties: an entry never changes once it is made.</remarks>
 public sealed record AudioType(string type, Sound clip);
 
 /// <summary>Finds sounds by name.</summary>
