@@ -4,11 +4,12 @@ namespace com.kelvo.ui.components;
 /// <remarks>
 /// The engine's picture fits its sprite itself, in every frame that it is drawn, so nothing here waits for the scene to
 /// start or refreshes when the sprite changes, and no aspect ratio stands in for the choice of axis. The picture is the
-/// component's own node, made with it, so it is a read-only property and no rectangle of the parent is kept beside it.
+/// component's own node, made with it, and the sprite is fitted into that node's own rectangle, so no rectangle of the
+/// parent is kept beside it.
 /// </remarks>
 public abstract class FittedImage(PictureFit fit) : Component
 {
-    public Picture image { get; } = Picture().Also(it => it.Fit = fit);
+    public readonly Picture image = Picture().Also(it => it.Fit = fit);
 
     public Sprite? Sprite
     {

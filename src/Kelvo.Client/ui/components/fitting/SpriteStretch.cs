@@ -1,6 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>Scales its node, in a camera's world, over that camera's whole view.</summary>
+/// <remarks>
+/// The camera is given, and the choice of aspect set, where the sprite is made, in place of what an editor would fill;
+/// nothing changes either afterwards.
+/// </remarks>
 public sealed class SpriteStretch(Camera camera) : Component
 {
     public bool KeepAspectRatio { get; init; }

@@ -4,11 +4,11 @@ public partial class FormField
 {
     private const float HintHeight = 18;
 
-    public TextField inputField { get; } = new TextField(Font.Body) { Padding = (0, Space.M) }.Also(it => it.Label.Color = Rgba.Black);
+    public readonly TextField inputField = new TextField(Font.Body) { Padding = (0, Space.M) }.Also(it => it.Label.Color = Rgba.Black);
 
-    public Label hintText { get; } = Label(Font.Small, color: Palette.InkFaint);
+    public readonly Label hintText = Label(Font.Small, color: Palette.InkFaint);
 
-    public Picture hintImage { get; } = Icon(Icons.Warning, 14, Palette.Red).Hidden();
+    public readonly Picture hintImage = Icon(Icons.Warning, 14, Palette.Red).Hidden();
 
     // The hint line keeps its room while it is empty, so that a form does not jump as the player types.
     protected override Node Build() =>

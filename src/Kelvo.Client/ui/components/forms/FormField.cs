@@ -5,10 +5,10 @@ namespace com.kelvo.ui.components;
 /// <summary>The lengths that a field's text may have.</summary>
 public sealed class FormFieldValidation
 {
-    public int minInputLength { get; set; }
+    public int minInputLength;
 
     // A field that sets no maximum takes any length, where a maximum of 0 would refuse every text.
-    public int maxInputLength { get; set; } = int.MaxValue;
+    public int maxInputLength = int.MaxValue;
 }
 
 /// <summary>The characters that a text may consist of.</summary>
@@ -48,16 +48,19 @@ public partial class FormField : Component
         InvalidCharacter,
     }
 
+    // The settings below are init-only properties rather than open fields: they are given where the field is made, as a
+    // scene gives a component's fields, and none is set again afterwards (a pattern's length range changes the lengths
+    // inside the validation, not the validation itself).
     public FormFieldValidation formFieldValidation { get; init; } = new();
 
     /// <summary>Shows the default hint while the text is valid.</summary>
-    public bool hintAlwaysEnabled { get; set; }
+    public bool hintAlwaysEnabled { get; init; }
 
     public Rgba defaultHintColor { get; init; } = Palette.InkFaint;
 
     public Rgba errorHintColor { get; init; } = Palette.Red;
 
-    public States state { get; private set; }
+    public States state;
 
     public States GetState() => state;
 
@@ -110,8 +113,8 @@ public partial class FormField : Component
         hintText.Node.Active = state is States.NormalWithHint or States.Invalid or States.Error;
         hintImage.Node.Active = isError;
 
-        // A field that succeeded keeps the colours that it had; only the states that show a hint colour it, and only the two that
-        // find fault colour the error icon.
+        // A field that succeeded keeps the colours that it had; every other state colours its hint and its text, and only the
+        // two that find fault colour the error icon.
         if (state != States.Success)
         {
             hintText.Color = isError ? errorHintColor : defaultHintColor;

@@ -3,7 +3,7 @@ namespace com.kelvo.ui.components;
 /// <summary>A form field in a box that takes the look of its state.</summary>
 /// <remarks>
 /// The box is a drawn shape, not a picture: each state's look is the fill and edge colour that the shape takes, where a
-/// picture would need a sprite per state.
+/// picture would need a sprite per state. The three looks are init-only properties, as the field's own settings are.
 /// </remarks>
 public sealed class FormFieldBoxed : FormField
 {
@@ -14,7 +14,7 @@ public sealed class FormFieldBoxed : FormField
 
     public (Rgba Fill, Rgba Edge) errorBackground { get; init; } = (Palette.Paper, Palette.Red);
 
-    public Shape backgroundImage { get; } = Fill(Palette.Paper, Radii.Card).Outlined(Palette.Hairline);
+    public readonly Shape backgroundImage = Fill(Palette.Paper, Radii.Card).Outlined(Palette.Hairline);
 
     public override void Refresh()
     {

@@ -1,9 +1,10 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>A form field on a line that takes the colour of its state.</summary>
+/// <remarks>The three colours are init-only properties, as the field's own settings are.</remarks>
 public sealed class FormFieldLined : FormField
 {
-    public Shape line { get; } = Fill(Palette.Hairline).High(1).PassThrough();
+    public readonly Shape line = Fill(Palette.Hairline).High(1).PassThrough();
 
     public Rgba defaultLineColor { get; init; } = Palette.Hairline;
 

@@ -1,6 +1,7 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>Takes the characters that are not allowed out of its node's text input as soon as they appear.</summary>
+/// <remarks>The allowed characters are given when the checker is made, as a scene gives a component's fields.</remarks>
 public sealed class InputFieldChecker(CharacterSet validCharacters) : Component
 {
     private TextField? inputField;

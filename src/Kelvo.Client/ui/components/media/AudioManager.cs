@@ -8,9 +8,10 @@ namespace com.kelvo.ui.components;
 /// </remarks>
 public sealed class AudioManager : Component
 {
+    // Open for reading only: which manager is the instance is decided by the managers' own lives, not by other types.
     public static AudioManager? instance { get; private set; }
 
-    // Left unset, each clip is the game's own sound, made when it is first played.
+    // Left unset, each clip is the game's own sound, made when it is first needed.
     public Sound? mainTheme { get; init; }
 
     public Sound? correctSFX { get; init; }

@@ -1,6 +1,7 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>Gives each touch on a vertical list inside a page navigator to one of the two, by the way that it first moves.</summary>
+/// <remarks>The list and the navigator are given where the component is made, in place of the references an editor would fill.</remarks>
 public sealed class MultiScrollviewLimiter(ScrollView scrollRect, GenericPageNavigator genericPageNavigator) : Component
 {
     private const float DecidingShareOfScreen = 0.01f;

@@ -22,8 +22,8 @@ public sealed partial class ProgressBarController
 
     public ProgressBarController() => slider = new Slider(_bar);
 
-    // The slider is made over the bar's own fill in the constructor, so callers read it but never put another in its place.
-    public Slider slider { get; }
+    // Made in the constructor rather than where it is declared, since it is built over the bar's own fill.
+    public readonly Slider slider;
 
     /// <summary>The prize at the end of the bar, which fills with colour when the bar is full.</summary>
     public readonly Picture targetFiller = Emblem(Icons.Dollar, PrizeSize).Also(it => (it.FillMode, it.Fill) = (FillMode.FromBottom, 0));

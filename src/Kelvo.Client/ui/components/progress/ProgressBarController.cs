@@ -126,6 +126,8 @@ public sealed partial class ProgressBarController : Component
     private float DistanceLeft() => Reachable(_goalValue) - slider.Value;
 
     /// <summary>A goal outside the range is reached at the end of the bar.</summary>
+    /// <remarks>The slider keeps its value within its range, so a bar heading for the goal itself would never arrive there,
+    /// and its animation would never end.</remarks>
     private float Reachable(int goal) => Math.Max(slider.Min, Math.Min(slider.Max, goal));
 
     private void FillTarget(float to, float seconds)

@@ -6,6 +6,7 @@ public sealed class CopyableText(bool onlyNumbers = false, string prefixToRemove
     private const float HoldSeconds = 1;
     private const float PressedAlpha = 0.5f;
 
+    // Settings given where the component is made, as a scene gives a component's fields; nothing changes them afterwards.
     private readonly bool _onlyNumbers = onlyNumbers;
     private readonly string _prefixToRemove = prefixToRemove;
     private float _initialTime;

@@ -6,6 +6,7 @@ public sealed class GenericUIText(Label text, Node? container = null) : Componen
     private readonly Label _text = text;
 
     /// <summary>The slot's own node when no container is given.</summary>
+    /// <remarks>A property rather than a field: a component learns its node only once it is attached.</remarks>
     private Node _container => container ?? Node;
 
     public void SetText(string? value) => _text.Text = value;

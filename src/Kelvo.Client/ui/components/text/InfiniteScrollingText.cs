@@ -4,7 +4,8 @@ namespace com.kelvo.ui.components;
 /// <remarks>
 /// The type carries its own size, so there is no font size apart from it. A strip inside the ticker moves and fades, while
 /// the ticker's own box stays where it is placed and clips the strip. The labels stand in rows that place them, so they
-/// are given no position of their own.
+/// are given no position of their own. The type and the colour are given when the ticker is made rather than kept as fields
+/// to change later: the ticker's height is built from the type, and labels already made would not take a new colour.
 /// </remarks>
 public sealed class InfiniteScrollingText(TextStyle? font = null, Rgba? fontColor = null) : Component
 {

@@ -18,8 +18,8 @@ public sealed class NumberIncreaser(Label text) : Component
     private int _value;
     private int _kNumber = NeverCompact;
 
-    // The label is given when the counter is made and never swapped, so it is read, not written.
-    public Label Text => text;
+    // Given when the counter is made, since the counter's node is the label's own.
+    public readonly Label Text = text;
 
     // Properties set where the counter is made, as a scene sets a component's fields; nothing changes them afterwards.
     /// <summary>Steps a second.</summary>
@@ -53,7 +53,7 @@ public sealed class NumberIncreaser(Label text) : Component
         }
     }
 
-    protected override Node Build() => text.Node;
+    protected override Node Build() => Text.Node;
 
     // Hidden in mid-count, it would come back showing a number that was never true.
     protected override void OnDisabled()
@@ -90,6 +90,6 @@ public sealed class NumberIncreaser(Label text) : Component
         _IOnFinished?.OnFinished();
     }
 
-    private void Show(int value) => text.Text =
+    private void Show(int value) => Text.Text =
         _kNumber != NeverCompact && value >= _kNumber ? value.ToKNotationWithComma() : value.ToString("n0", CultureInfo.InvariantCulture);
 }

@@ -20,11 +20,12 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     /// <summary>Where a text that fits sits.</summary>
     public Align RestingAlign { get; init; } = Align.Center;
 
-    /// <summary>The label, which the component builds itself; open to the views that set its size and read its text.</summary>
+    /// <summary>The label, which the component builds itself; open to other types, such as a view that recolours it.</summary>
     /// <remarks>Being open to other types, it takes a public member's name rather than a private field's.</remarks>
     public readonly Label Text = Label(style, color: color).Lines(1);
 
     /// <summary>Whether the text is wider than its room.</summary>
+    /// <remarks>Open for reading only: it is decided by measuring the text, so no other type may set it.</remarks>
     public bool CanDoAnimation { get; private set; }
 
     /// <summary>Follows the text while it runs.</summary>
@@ -83,6 +84,8 @@ public class ScrollingText(TextStyle style, Rgba? color = null) : Component
     {
         Text.Align = RestingAlign;
         var window = Box("ScrollingText", Text.Overlay(), _textClone.Overlay()).High(style.Size * style.LineHeight).Clipped();
+        // Measured again whenever its room settles on another size, for as long as the text lives: its room may be sized
+        // after its text was set, and a text measured against the old room would scroll or rest wrongly.
         window.SizeChanged += () => UpdateTextAlignment(window);
 
         // It takes the width that it is given, never the text's.
