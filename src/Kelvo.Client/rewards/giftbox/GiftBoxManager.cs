@@ -30,7 +30,10 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
     /// <summary>The reload of the balances that the last reveal started; false when it failed.</summary>
     public Task<bool> WalletReload { get; private set; } = Task.FromResult(false);
 
-    /// <summary>Reveals a claimed box. <paramref name="onRewardTaken"/> runs once, when its last card has been taken.</summary>
+    /// <summary>
+    /// Reveals a claimed box. <paramref name="onRewardTaken"/> runs once, when the reveal ends: after its last card has been taken,
+    /// or at once for a box that has no cards or cannot be revealed.
+    /// </summary>
     public static void Show(ClaimResultResponse claimResultResponse, Action? onRewardTaken)
     {
         var manager = Instance;
