@@ -66,6 +66,19 @@ public sealed class GiftBoxTests : GiftBoxTest
     }
 
     [Theory]
+    [InlineData(0, 30, 26)]
+    [InlineData(49, 30, 26)]
+    [InlineData(50, 28, 24)]
+    [InlineData(79, 28, 24)]
+    [InlineData(80, 24, 20)]
+    public void ALongerLandingTextIsSetSmaller(int length, int fontSize, int captionFontSize)
+    {
+        GiftBoxManager.SetFontSizes(length, out var size, out var captionSize);
+
+        Assert.Equal((fontSize, captionFontSize), (size, captionSize));
+    }
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(1)]
     public void ACardIndexOutOfRangeIsLoggedAndIgnored(int itemIndex)

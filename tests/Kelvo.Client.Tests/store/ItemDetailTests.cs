@@ -146,6 +146,17 @@ public sealed class ItemDetailTests : ShopperTest
     }
 
     [Fact]
+    public void AConsumableOfALookIsNotSoldFromItsDetail()
+    {
+        var popup = Popups.Container.AddChild(new ItemDetailPopup());
+        popup.SetData(new ItemDetailModel(BinaryData.instance.Items[Lipstick]));
+        popup.Show();
+        Run(0.5);
+
+        Assert.Equal((false, false), (Shows("BuyItem"), Shows("Owned")));
+    }
+
+    [Fact]
     public void AnItemOfALookWithoutAShopLinkOffersNoneAndOpensNothing()
     {
         var popup = Popups.Container.AddChild(new ItemDetailPopup());

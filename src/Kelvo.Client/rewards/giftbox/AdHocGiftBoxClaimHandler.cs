@@ -39,7 +39,8 @@ public sealed class AdHocGiftBoxClaimHandler
     private static async Task<RewardClaimResultJson> Claim(int giftBoxId, MemoInfo occasion, string? idempotencyKey)
     {
         var path = $"/api/v1/giftboxes/{giftBoxId}/ad-hoc-claim";
-        // The engine has no JSON writer of its own; the backend's writes these two members by their names, as the server reads them.
+        // The engine gives the game no JSON writer (it writes JSON only for its own preferences file); the backend's writer writes
+        // these two members by their names, as the server reads them.
         var body = BackendJson.Write(occasion);
         KelvoLogger.Log(Feature, $"info json is:  {body}");
 

@@ -13,6 +13,8 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
     // There is no editor to set these up with the component, so the manager makes its claim handlers and views as it is made.
     private readonly AdHocGiftBoxClaimHandler adHocGiftBoxClaimHandler = new();
     private readonly RewardClaimHandler rewardClaimHandler = new();
+    // Not one of the reveal's own views: a ground of the game's own behind the box and its cards, which also keeps taps from
+    // reaching the page beneath while a box is up.
     private readonly GiftBoxBackdrop _backdrop = new();
     private readonly GiftBoxLandingPage giftBoxLandindPage = new();
     private readonly GiftBoxesViewContainer giftBoxesViewContainer = new();
@@ -28,7 +30,10 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
     /// <summary>The reload of the balances that the last reveal started; false when it failed.</summary>
     public Task<bool> WalletReload { get; private set; } = Task.FromResult(false);
 
-    /// <summary>Reveals a claimed box. <paramref name="onRewardTaken"/> runs once, when its last card has been taken.</summary>
+    /// <summary>
+    /// Reveals a claimed box. <paramref name="onRewardTaken"/> runs once, when the reveal ends: after its last card has been taken,
+    /// or at once for a box that has no cards or cannot be revealed.
+    /// </summary>
     public static void Show(ClaimResultResponse claimResultResponse, Action? onRewardTaken)
     {
         var manager = Instance;
@@ -41,9 +46,14 @@ public sealed partial class GiftBoxManager : GenericSingletonSafe<GiftBoxManager
     }
 
     /// <summary>Only claims; the caller passes the result on to <see cref="Show"/>.</summary>
+    /// <param name="idempotencyKey">
+    /// The key of a claim sent before, so that a caller that kept its claim across a restart is answered as it was then rather
+    /// than paid twice; null for a new claim.
+    /// </param>
     public Task<ClaimResultResponse> ClaimReward(string playerRewardId, string? idempotencyKey = null) =>
         rewardClaimHandler.ClaimReward(playerRewardId, idempotencyKey);
 
+    /// <param name="idempotencyKey">As for <see cref="ClaimReward"/>: the key of a claim sent before; null for a new one.</param>
     public Task<RewardClaimResultJson> ClaimGiftBox(
         int giftBoxId, string memo, int tutorialStep, Action<bool>? cb, string? idempotencyKey = null) =>
         adHocGiftBoxClaimHandler.GetGiftBox(giftBoxId, memo, tutorialStep, cb, idempotencyKey);
