@@ -78,6 +78,7 @@ public sealed class TooltipWithRankBasedRewards : Popup
     public void RefreshUI()
     {
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Races, $"Reward tier count : {_rewardTiers.Count}");
+        // A race without tiers has no first place to leave out; removing it anyway would throw.
         if (!_includeFirstPlace && _rewardTiers.Count > 0)
         {
             _rewardTiers.RemoveAt(0);
@@ -102,6 +103,8 @@ public sealed class TooltipWithRankBasedRewards : Popup
         (_data as PlayerTooltipRankData)?.OnDismissed?.Invoke();
     }
 
+    // The bubble is pinned at its place here, once, since nothing moves it; and layout settles each frame, so the rows that a
+    // showing adds need no rebuild of their own.
     protected override Node Build() =>
         Box("RankTooltip",
             _outerTouchArea = Dimmer("Outside"),
