@@ -89,6 +89,7 @@ public sealed class TooltipWithRankBasedRewards : Popup
             var isLastRank = index == _rewardTiers.Count - 1;
             var row = new RankBasedRewardData(tier.Ranking.ToOrdinalString(), GetRewardsAsString(tier.Reward), isLastRank);
             KelvoLogger.Log(KelvoLoggerFeatureTypes.Races, $"rankBasedRewardData.IsLastRank :{row.IsLastRank} {row.Rank}");
+            // Rows are drawn in code, so each is made new rather than copied from a template row.
             var view = _rows.AddChild(new RankBasedRewardView());
             view.SetData(row);
             _rankRows.Add(view);
