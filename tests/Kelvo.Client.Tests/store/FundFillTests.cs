@@ -40,6 +40,6 @@ public sealed class FundFillTests : FundTest
         Run(3);
 
         var progress = funds.GetFashionFunds().Single().FundProgress;
-        Assert.Equal((updates, 500, confirmed), (raised, progress.GetValue, progress.status));
+        Assert.Equal((updates, 500, confirmed), (raised, progress.GetValue(), progress.status));
     }
 }

@@ -48,7 +48,7 @@ public sealed class FundPurchaseTests : FundTest
         var funds = new FundsService(storeApi, new DummyPlayNextChallengeService()).GetFashionFunds();
 
         Assert.Equal(loaded, funds.Select(fund => fund.Id));
-        Assert.All(funds, fund => Assert.True(fund is { IsActive: true, FundProgress.GetValue: 0 }));
+        Assert.All(funds, fund => Assert.True(fund.IsActive && fund.FundProgress.GetValue() == 0));
     }
 
     [Fact]

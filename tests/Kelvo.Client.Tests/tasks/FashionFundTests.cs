@@ -16,7 +16,7 @@ public sealed class FashionFundTests
 
         progress.AddFillValueToFund(new FashionFundValues(new([0, 500, 0]), new([0, 50, 0])), streak);
 
-        Assert.Equal((expected, expectedStatus), (progress.GetValue, progress.status));
+        Assert.Equal((expected, expectedStatus), (progress.GetValue(), progress.status));
         Assert.Equal([0, held, 0], progress.value);
     }
 
@@ -30,6 +30,6 @@ public sealed class FashionFundTests
         progress.value = [0, 120, 0];
         progress.AddFillValueToFund(values, 1);
 
-        Assert.Equal(170, progress.GetValue);
+        Assert.Equal(170, progress.GetValue());
     }
 }

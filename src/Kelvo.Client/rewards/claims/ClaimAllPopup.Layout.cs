@@ -27,7 +27,8 @@ public sealed partial class ClaimAllPopup
                 .Wide(Display.Width - 2 * Space.L).Pin(Anchor.Center));
 
     // On the black panel of an event that ended with nothing to claim, the words and the button take their light forms, or
-    // they could not be read.
+    // they could not be read. The panel wears no colours until its first dressing, so its own colours are written here rather
+    // than remembered from it.
     private void Dress(bool isDark)
     {
         _panel.Background(isDark ? Rgba.Black : Palette.Paper, Radii.Sheet).Outlined(isDark ? Rgba.Black : Palette.GoldLight);

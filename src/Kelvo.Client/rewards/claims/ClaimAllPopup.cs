@@ -54,6 +54,9 @@ public sealed partial class ClaimAllPopup : CancelablePopup
     public new void DownloadImage(string? url, string? savePath) => _header.DownloadImage(url, savePath);
 
     /// <summary>The header stays hidden unless its picture arrives.</summary>
+    /// <remarks>
+    /// An address without a save path is not asked for: the image logs it, since the file would have no place on the device.
+    /// </remarks>
     private void ShowHeader(string? url, string? savePath)
     {
         _header.Clear();

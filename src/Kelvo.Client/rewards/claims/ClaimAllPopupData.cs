@@ -8,32 +8,32 @@ public readonly record struct ClaimIdData(int Level, string RewardId, RemoteAnal
 
 /// <summary>Several rewards offered at once, in the claim-all popup or as a row of the reward track.</summary>
 /// <remarks>
-/// Its own values are settable properties rather than open fields, as those of the popup data it stands beside; the code
-/// that makes it fills them as it would fields.
+/// Its values are open fields; <see cref="Priority"/>, <see cref="OnConfirm"/> and <see cref="OnCancel"/> are settable
+/// properties, since the popup interfaces declare them.
 /// </remarks>
 public sealed class ClaimAllPopupData : RewardTierCommon, IPopupData, IConfirmable, ICancelable
 {
     private const int MostRewardsClaimedSingly = 4;
 
-    public bool IsTierCrossed { get; set; }
+    public bool IsTierCrossed;
 
-    public List<RewardItemData> RewardItemsData { get; set; } = [];
+    public List<RewardItemData> RewardItemsData = [];
 
-    public List<ClaimIdData> ClaimInfoList { get; set; } = [];
+    public List<ClaimIdData> ClaimInfoList = [];
 
-    public string? TopHeaderUrl { get; set; }
+    public string? TopHeaderUrl;
 
-    public string? TopHeaderUrlSavePath { get; set; }
+    public string? TopHeaderUrlSavePath;
 
-    public string? Header { get; set; }
+    public string? Header;
 
-    public string? Message { get; set; }
+    public string? Message;
 
-    public string? ButtonText { get; set; }
+    public string? ButtonText;
 
-    public bool IsEndedWithoutRewardsToClaim { get; set; }
+    public bool IsEndedWithoutRewardsToClaim;
 
-    public bool CanClickOutside { get; set; } = true;
+    public bool CanClickOutside = true;
 
     public int Priority { get; set; }
 

@@ -88,6 +88,8 @@ public sealed class AdsPresenter : IDisposable
         }
     }
 
+    // Here and on closing, as on starting and finishing, an event goes out only for a current advert: without one there is no
+    // id to report it under.
     private void OnWatchAgainClicked(VideoData video)
     {
         if (_currentAd is { } advert)

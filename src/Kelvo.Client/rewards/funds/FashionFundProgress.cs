@@ -39,8 +39,7 @@ public sealed partial class FashionFundProgress
         _ => Status.ACTIVE,
     };
 
-    [JsonIgnore]
-    public int GetValue => Held.GetMainCurrencyAmount();
+    public int GetValue() => Held.GetMainCurrencyAmount();
 
     /// <summary>What the fund holds here, built from the server's figures and grown by local fills.</summary>
     private CurrencyValues Held => _held ??= new CurrencyValues(_value);

@@ -78,6 +78,7 @@ public sealed class TooltipWithRankBasedRewards : Popup
     public void RefreshUI()
     {
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Races, $"Reward tier count : {_rewardTiers.Count}");
+        // A race without tiers has no first place to leave out; removing it anyway would throw.
         if (!_includeFirstPlace && _rewardTiers.Count > 0)
         {
             _rewardTiers.RemoveAt(0);
@@ -88,6 +89,7 @@ public sealed class TooltipWithRankBasedRewards : Popup
             var isLastRank = index == _rewardTiers.Count - 1;
             var row = new RankBasedRewardData(tier.Ranking.ToOrdinalString(), GetRewardsAsString(tier.Reward), isLastRank);
             KelvoLogger.Log(KelvoLoggerFeatureTypes.Races, $"rankBasedRewardData.IsLastRank :{row.IsLastRank} {row.Rank}");
+            // Rows are drawn in code, so each is made new rather than copied from a template row.
             var view = _rows.AddChild(new RankBasedRewardView());
             view.SetData(row);
             _rankRows.Add(view);
@@ -102,6 +104,8 @@ public sealed class TooltipWithRankBasedRewards : Popup
         (_data as PlayerTooltipRankData)?.OnDismissed?.Invoke();
     }
 
+    // The bubble is pinned at its place here, once, since nothing moves it; and layout settles each frame, so the rows that a
+    // showing adds need no rebuild of their own.
     protected override Node Build() =>
         Box("RankTooltip",
             _outerTouchArea = Dimmer("Outside"),

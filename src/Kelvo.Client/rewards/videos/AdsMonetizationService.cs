@@ -45,6 +45,7 @@ public sealed partial class AdsMonetizationService : IAdsMonetizationService, ID
             return;
         }
 
+        // A second start while the first still waits must not hear the outcome twice.
         _adverts.Initialized -= OnServiceInitialized;
         _adverts.Initialized += OnServiceInitialized;
         KelvoTelemetry.AddBreadcrumb("Ads Monetization feature enabled, initializing");

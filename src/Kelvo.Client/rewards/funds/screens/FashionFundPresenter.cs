@@ -78,11 +78,11 @@ public sealed class FashionFundPresenter : IDisposable
         Signal<int>.SignalListener tapped = OnIconClicked;
         _icon.OnIconClicked.AddListener(tapped);
         _unsubscribers.Add(() => _icon.OnIconClicked.RemoveListener(tapped));
-        On(_details.OnShow, "On Popup show", () => FASHION_FUND_POPUP_VIEWED.Dispatch(new(id, progress.GetValue)));
-        On(_details.OnClose, "Popup Closed", () => FASHION_FUND_POPUP_CANCELLED.Dispatch(new(id, progress.GetValue)));
+        On(_details.OnShow, "On Popup show", () => FASHION_FUND_POPUP_VIEWED.Dispatch(new(id, progress.GetValue())));
+        On(_details.OnClose, "Popup Closed", () => FASHION_FUND_POPUP_CANCELLED.Dispatch(new(id, progress.GetValue())));
         On(_details.OnKeepStylingTapped, "Keep Styling Tapped", () =>
-            FASHION_POPUP_KEEP_STYLING_TAPPED.Dispatch(new(id, progress.GetValue)));
-        On(_details.OnInfoTapped, "On Info Tapped", () => FASHION_POPUP_INFO_TAPPED.Dispatch(new(id, progress.GetValue)));
+            FASHION_POPUP_KEEP_STYLING_TAPPED.Dispatch(new(id, progress.GetValue())));
+        On(_details.OnInfoTapped, "On Info Tapped", () => FASHION_POPUP_INFO_TAPPED.Dispatch(new(id, progress.GetValue())));
         On(_details.OnBuyTapped, "OnBuyTapped", () =>
         {
             FASHION_FUND_PURCHASED_TAPPED.Dispatch(new(id));
@@ -106,7 +106,7 @@ public sealed class FashionFundPresenter : IDisposable
         }
 
         FundLog.Info("Fashion Fund Icon Tapped");
-        FASHION_FUND_ICON_TAPPED.Dispatch(new(fund.Id.ToInvariantString(), fund.FundProgress.GetValue));
+        FASHION_FUND_ICON_TAPPED.Dispatch(new(fund.Id.ToInvariantString(), fund.FundProgress.GetValue()));
         _details.SetData(fund);
         _details.RefreshViewAndShow();
         CatchUp(fund).Forget();
