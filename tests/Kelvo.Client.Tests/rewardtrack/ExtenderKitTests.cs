@@ -54,6 +54,31 @@ public sealed class ExtenderKitTests : StorefrontTest
         Assert.Contains("Starter Kit", success.Text);
     }
 
+    /// <summary>A pack that unlocks nothing is a kit for its charges alone; one with neither is no kit and is left to the store.</summary>
+    [Theory]
+    [InlineData(true, "3 not unlocked +5")]
+    [InlineData(false, "")]
+    public void AKitOfChargesOnlyUnlocksNothingAndAPackThatIsNoKitIsLeftAlone(bool withCharges, string changed)
+    {
+        GemPack.Charges = withCharges ? [new() { itemId = LimitedCoat, amount = 5 }] : [];
+        var popups = new PopupsService();
+        List<IPopupData> shown = [];
+        popups.OnPopupReadyToShow.AddListener(shown.Add);
+        var kits = new ExtenderKitsService(Module, StartStore(), popups, new HighlightService()) { ChallengeBeingPlayed = () => 0 };
+        List<ExtenderKitItemUpdateData>? updates = null;
+        kits.OnItemsUpdated.AddListener(items => updates = items);
+
+        Buy(GemPack);
+        Run(3);
+
+        var described = updates?.Select(
+            update => $"{update.ItemId} {(update.IsUnlock ? "unlocked" : "not unlocked")} +{update.ChargesAdded}");
+        Assert.Equal(changed, string.Join(", ", described ?? []));
+        Assert.Equal(withCharges, shown.OfType<ExtenderKitsSuccessPopupData>().Any());
+        Assert.False(Inventory.IsItemUnlock(LimitedCoat));
+        Assert.False(new HighlightService().IsItemNewHighlighted(LimitedCoat));
+    }
+
     [Fact]
     public void BothTapsOnAnOfferReportTheChallengeBeingPlayed()
     {

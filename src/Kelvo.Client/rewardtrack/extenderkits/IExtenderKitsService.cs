@@ -16,6 +16,7 @@ public interface IExtenderKitsService
     Signal<List<ExtenderKitItemUpdateData>> OnItemsUpdated { get; set; }
 
     /// <summary>Applies a kit to the local inventory; the backend has done the same on its side.</summary>
+    /// <remarks>The charges are taken as a read-only list, since a product keeps its charges in a list rather than an array.</remarks>
     void UpdateItems(short[] unlockedItems, IReadOnlyList<StoreProductItemCharges> extenderkitProductAdditionalCharges);
 
     ExtenderKitsSuccessPopupData? GetPurchaseSuccessPopupData(StoreProduct? product);

@@ -36,7 +36,8 @@ public sealed partial class FashionStatusTrackerView
                 .CenterChildren().Tappable(OnBodyClicked),
             _claimButton = Badge($"Claim{NameOf(type)}", Palette.Gold, Label(Font.TinyCaps, LocalizedTexts.FASHION_STATUS_CLAIM_BUTTON))
                 .High(20).Pin(Anchor.Bottom, y: Space.L).Tappable(() => FashionStatusUISignals.OnClaimButtonClicked.Dispatch(type)),
-            // The countdown takes its place above the tracker with the first daily goal, and until then shows nothing.
+            // Built with the tracker and kept hidden, the countdown takes its place above it with the first daily goal, which
+            // looks the same as making it then.
             type == DAILY_GOAL
                 ? _timer.High(18).Outlined().Pin(Anchor.Top, y: -TimerLift).Also(timer => timer.Node.Pivot = Anchor.Bottom).Hidden()
                 : null,

@@ -4,6 +4,11 @@ using static com.kelvo.leaderboards.FashionStatusTrackerTypes;
 namespace com.kelvo.leaderboards;
 
 /// <summary>One tracker of the panel: a dial with its progress, a claim button and, for the daily goal, a countdown.</summary>
+/// <remarks>
+/// A tracker is made for one type, and the panel gives it only that type's data. So the parts that belong to some types alone
+/// (the ring, the five beside the star, the tooltip, the countdown) are put only into the trackers of those types, rather than
+/// into every tracker to be shown or hidden at each data.
+/// </remarks>
 public sealed partial class FashionStatusTrackerView(FashionStatusTrackerTypes type) : Component
 {
     private const int DAILY_GOAL_MAX_CHARS_PER_LINE = 18;
@@ -31,7 +36,7 @@ public sealed partial class FashionStatusTrackerView(FashionStatusTrackerTypes t
         _progressBar.SetData(data.Progress, data.MaxProgress, animated && type == DAILY_GOAL);
     }
 
-    // The five-star tooltip may draw the star inside its text.
+    // The five-star tooltip may draw the star inside its text. Its sprites never change, so they are given once, not at each data.
     protected override void OnCreated()
     {
         if (type == FIVE_STAR_LOOKS)

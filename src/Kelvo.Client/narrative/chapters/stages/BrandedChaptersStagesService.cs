@@ -8,7 +8,7 @@ namespace com.kelvo.narrative;
 
 /// <summary>
 /// Runs the open chapter from stage to stage. The server owns the player's position; this follows it. It is in the narrative
-/// feature's namespace, as every file of the client is in its folder's feature namespace.
+/// feature's namespace, as every file of its folder is: a client file's namespace begins with that of its folder's feature.
 /// </summary>
 public sealed partial class BrandedChaptersStagesService
 {
@@ -49,6 +49,8 @@ public sealed partial class BrandedChaptersStagesService
 
     public Signal<CurrencyValues, CurrencyValues> SkipCurrencyMissingEvent { get; } = new();
 
+    // A property that only the machine sets: the others read which chapter is current, and a chapter becomes current only
+    // through UpdateCurrentChapter, which fetches its progress with it.
     public ChapterJson? CurrentChapter { get; private set; }
 
     // A progress record counts only for its own chapter. While a newly opened chapter's progress is being fetched, or once
