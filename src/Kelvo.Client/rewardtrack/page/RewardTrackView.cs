@@ -18,7 +18,7 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
     // A property that only the view replaces: the presenter fills this list in place and hands it back through SetData.
     public List<RewardTierCommon> Data { get; private set; } = [];
 
-    public int CurrentTier { get; set; } = -1;
+    public int CurrentTier = -1;
 
     /// <summary>Takes the rows from the lowest tier up.</summary>
     /// <remarks>The player's tier and points are drawn by <see cref="SetProgressBarValues"/>, so the rows need neither of them.</remarks>

@@ -62,7 +62,7 @@ public sealed partial class RewardTrackTierItemOverlayView : CancelablePopup
         _currencyIcon.Node.Active = _rewardingCurrency.Node.Active = isCurrency;
         (_currencyIcon.Sprite, _rewardingCurrency.Text) = (RewardViewWithMultipleSizes.HeapOf(data.Currency), price);
 
-        _nonCurrencyIcon.Node.Active = _nonCurrencyDescriptionGroupWithTitle.Active = !isCurrency;
+        _nonCurrencyIcon.Node.Active = _NonCurrencyDescriptionGroupWithTitle.Active = !isCurrency;
         (_header.Text, _itemDescription.Text) = (type == ClaimRewardTypes.MultipleItems ? "" : data.ItemName, data.ItemDescription);
         (_itemPrice.Text, _itemPrice.Node.Active) = (price, data.ItemPrice > 0 && type != ClaimRewardTypes.GiftBox);
         _nonCurrencyIcon.Clear();

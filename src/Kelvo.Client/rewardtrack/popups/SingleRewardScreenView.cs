@@ -16,10 +16,13 @@ public sealed class SingleRewardScreenView : Component
     private Label _caption = null!;
     private Action? _onClosed;
 
+    // Get-only, as the game's signals are: listeners add themselves to them, and nothing may put another in their place.
     public Signal OnOpened { get; } = new();
 
     public Signal OnClosed { get; } = new();
 
+    // Beyond the reward itself, the screen is told whether a piece was owned already, so that its caption says the price was
+    // paid in its place, and what to do once it has gone, so that the popup that counts in that price waits for it.
     /// <param name="ownedAlready">The player had the piece before, and the claim paid its price instead.</param>
     /// <param name="onClosed">Told once, when the screen has flown out of sight.</param>
     public void Show(RewardItemData data, bool ownedAlready = false, Action? onClosed = null)
