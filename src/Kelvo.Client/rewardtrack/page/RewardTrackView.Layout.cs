@@ -28,6 +28,8 @@ public sealed partial class RewardTrackView
 
     protected override Node Build()
     {
+        // The bar is a track with a fill as high as the player's share, in place of a slider: the points label is pinned to the
+        // fill's top, so it moves along with the fill and needs no parent of its own to be placed in.
         _progressBar = Box("ProgressBar",
                 _progressFill = Box("Fill",
                         _sliderValueContainer = Badge("Points", Palette.Paper,
