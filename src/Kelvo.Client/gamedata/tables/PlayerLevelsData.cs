@@ -23,16 +23,16 @@ public sealed class PlayerLevelsData : ParsedJsonData<PlayerLevelsData>
 /// <summary>A level, the experience it takes and what it brings.</summary>
 public sealed class PlayerLevel
 {
-    public int id { get; set; }
-    public int experience { get; set; }
-    public int giftboxId { get; set; }
-    public string jobTitle { get; set; } = "";
+    public int id;
+    public int experience;
+    public int giftboxId;
+    public string jobTitle = "";
 
     /// <summary>Amounts by currency: Kelvo Dollars, gems, style credits.</summary>
     [JsonProperty("currencyReward")]
-    public int[] currencies { get; set; } = [];
+    public int[] currencies = [];
 
-    public string rewardDescription { get; set; } = "";
+    public string rewardDescription = "";
 
     public bool HasJobTitle() => !string.IsNullOrEmpty(jobTitle);
 }

@@ -9,6 +9,7 @@ public sealed partial class RewardTrackDropDownView
     private Label _eventTitleText;
     private Picture _gift;
     private Label _nextTierText;
+    // One emitter in place of a list of them: the card only ever plays and stops all of its emitters together.
     private Particles _particles;
     private Label _progressText;
     private ShineAnimation _shine;

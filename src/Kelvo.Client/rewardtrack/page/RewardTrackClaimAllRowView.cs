@@ -10,6 +10,8 @@ public sealed class RewardTrackClaimAllRowView : RewardTrackView.RewardTierCellV
     private IPopupsService? _popupsService;
     private ISpecialEventService? _specialEventService;
 
+    // The claim-all data is the entry that the cell keeps, read back as that data where it is used, rather than a second field
+    // holding the same entry; SetData keeps only an entry that is one.
     public override void SetData(RewardTierCommon data)
     {
         if (data is not ClaimAllPopupData claimAll)

@@ -20,7 +20,7 @@ public sealed class RewardTrackHeaderView : Component
 
     private string _savedUrl = "";
 
-    public Action? OnVIPButtonClicked { get; set; }
+    public Action? OnVIPButtonClicked;
 
     public void SetData(RewardTrackHeaderData data)
     {

@@ -11,6 +11,8 @@ public sealed class RewardTrackPointNeededView : Component
 
     public void SetData(RewardTrackPointNeededData data) => _points.Text = $"\u00D7{data.pointsNeeded}";
 
+    // The pending hide is a tween that the bubble owns, so killing the bubble's tweens cancels it with the scaling, and no id
+    // of it needs to be kept.
     public void Show()
     {
         this.KillTweens();

@@ -28,7 +28,7 @@ public sealed partial class RewardTrackPresenter
     public RewardTrackPresenter(RewardTrackView rewardTrackView)
     {
         (_rewardTrackView, _rewardTrackHeaderView, _startingSoonEventView) =
-            (rewardTrackView, rewardTrackView.Header, rewardTrackView.StartingSoon);
+            (rewardTrackView, rewardTrackView.rewardTrackHeaderView, rewardTrackView.startingSoonEventView);
         Subscribe();
         SetupRewardTrackEventDetails();
 

@@ -10,14 +10,14 @@ public sealed class RewardTrackRowView : RewardTrackView.RewardTierCellView
 
     // The tier's colours are the theme's, one set for each state of the tier: a tier ahead, one crossed, one crossed with the
     // VIP pass. Each arrow is a single picture, with no child to colour alike, and one whose reward is missing is hidden
-    // rather than made clear.
+    // rather than made clear. The badge's outline is drawn by its background's own shape, not by an effect of its own.
     private static readonly TierColors Ahead = new(Palette.InkSoft, Palette.Paper, Palette.Hairline, Palette.Paper);
     private static readonly TierColors Crossed = new(Palette.Paper, Palette.Ink, Palette.Ink, Rgba.Black);
     private static readonly TierColors CrossedAsVip = new(Palette.Ink, Palette.GoldLight, Palette.Gold, Palette.Gold);
 
     private readonly RewardViewWithMultipleSizes _freeReward = new();
     private readonly RewardViewWithMultipleSizes _vipReward = new();
-    private readonly RewardTrackPointNeededView _pointNeededView = new();
+    private readonly RewardTrackPointNeededView _rewardTrackPointNeededView = new();
     private readonly Label _levelText = Label(Font.Figures with { Size = 15 }).Centered();
     private readonly Picture _leftArrow = Icon(Icons.ChevronRight, 18);
     private readonly Picture _rightArrow = Icon(Icons.ChevronRight, 18);
@@ -43,12 +43,12 @@ public sealed class RewardTrackRowView : RewardTrackView.RewardTierCellView
     {
         if (Data is { isTierCrossed: false } tier)
         {
-            _pointNeededView.SetData(new(tier.pointsNeeded));
-            _pointNeededView.Show();
+            _rewardTrackPointNeededView.SetData(new(tier.pointsNeeded));
+            _rewardTrackPointNeededView.Show();
         }
     }
 
-    public void HidePointsNeededView() => _pointNeededView.Hide();
+    public void HidePointsNeededView() => _rewardTrackPointNeededView.Hide();
 
     protected override Node Build() =>
         Box("TierRow",
@@ -57,7 +57,7 @@ public sealed class RewardTrackRowView : RewardTrackView.RewardTierCellView
             _leftArrow.Pin(Anchor.Center, -ArrowOffset).Also(arrow => arrow.Node.Rotation = 180),
             _rightArrow.Pin(Anchor.Center, ArrowOffset),
             _tierBg.Holding(_levelText.Pin(Anchor.Center)).Sized(BadgeSize).Pin(Anchor.Center).Tappable(OnLevelCick),
-            _pointNeededView.Pin(Anchor.Center, 0, BadgeSize));
+            _rewardTrackPointNeededView.Pin(Anchor.Center, 0, BadgeSize));
 
     private sealed record TierColors(Rgba Text, Rgba Fill, Rgba Outline, Rgba Arrows);
 }

@@ -22,12 +22,14 @@ public sealed partial class RewardTrackView
 
     // The header and the starting-soon card are made with the view, as the game builds its views in code, and are get-only
     // properties so that the presenter reaches them and nothing replaces them.
-    public RewardTrackHeaderView Header { get; } = new();
+    public RewardTrackHeaderView rewardTrackHeaderView { get; } = new();
 
-    public StartingSoonEventView StartingSoon { get; } = new();
+    public StartingSoonEventView startingSoonEventView { get; } = new();
 
     protected override Node Build()
     {
+        // The bar is a track with a fill as high as the player's share, in place of a slider: the points label is pinned to the
+        // fill's top, so it moves along with the fill and needs no parent of its own to be placed in.
         _progressBar = Box("ProgressBar",
                 _progressFill = Box("Fill",
                         _sliderValueContainer = Badge("Points", Palette.Paper,
@@ -47,7 +49,7 @@ public sealed partial class RewardTrackView
         return Page("RewardTrack",
             Box("Body",
                     _track = Column("Track",
-                        Header,
+                        rewardTrackHeaderView,
                         Box("Sides",
                                 Side(Label(Font.Caps, LocalizedTexts.REWARD_TRACK_FREE, Palette.InkSoft)).Pin(Anchor.Center, -SideOffset),
                                 Side(Icon(Icons.Crown, 16, Palette.GoldInk),
@@ -57,7 +59,7 @@ public sealed partial class RewardTrackView
                             .High(Space.XXL).Background(Palette.Paper),
                         Box("List", Fill(Palette.GoldWash).Inset(new Insets(Left: Display.Width / 2)), _scroller.Named("Tiers"))
                             .High(0).GrowTall()),
-                    StartingSoon.Hidden())
+                    startingSoonEventView.Hidden())
                 .High(0).GrowTall());
     }
 

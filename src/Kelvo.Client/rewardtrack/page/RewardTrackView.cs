@@ -13,12 +13,12 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
     private const float ValueBelowY = -20;
     private const float ValueAboveY = 10;
 
-    private Tween? _autoScroll;
+    private Tween? _scrollCoroutine;
 
     // A property that only the view replaces: the presenter fills this list in place and hands it back through SetData.
     public List<RewardTierCommon> Data { get; private set; } = [];
 
-    public int CurrentTier { get; set; } = -1;
+    public int CurrentTier = -1;
 
     /// <summary>Takes the rows from the lowest tier up.</summary>
     /// <remarks>The player's tier and points are drawn by <see cref="SetProgressBarValues"/>, so the rows need neither of them.</remarks>
@@ -79,7 +79,7 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
         if (DataRegistry.GetInt(REWARD_TRACK_LAST_VIEWED_DAY) == today)
         {
             // One visit asks twice, before and after the page has changed.
-            if (_autoScroll is null)
+            if (_scrollCoroutine is null)
             {
                 JumpToCurrentTier();
             }
@@ -90,7 +90,7 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
         DataRegistry.SetInt(REWARD_TRACK_LAST_VIEWED_DAY, today);
         JumpToTop();
         StopAutoScroll();
-        _autoScroll = Tween.After(PRE_SCROLL_PAUSE_TIME, RunToCurrentTier, this);
+        _scrollCoroutine = Tween.After(PRE_SCROLL_PAUSE_TIME, RunToCurrentTier, this);
     }
 
     public void JumpToTop() => _scroller.JumpTo(0, SCROLL_OFFSET);
@@ -156,14 +156,14 @@ public sealed partial class RewardTrackView : Component, IRecyclerSource
     private void RunToCurrentTier()
     {
         var index = GetCurrentTierIndex();
-        _autoScroll = null;
+        _scrollCoroutine = null;
         _scroller.JumpTo(index, SCROLL_OFFSET, seconds: index * PER_TIER_SCROLL_TIME, ease: Ease.InOutQuint);
     }
 
     private void StopAutoScroll()
     {
-        _autoScroll?.Kill();
-        _autoScroll = null;
+        _scrollCoroutine?.Kill();
+        _scrollCoroutine = null;
         _scroller.StopMovement();
     }
 }

@@ -14,8 +14,7 @@ public sealed partial class RewardTrackTierItemOverlayView
     private Label _header;
     private Label _itemDescription;
     private Label _itemPrice;
-    // Spelt as the popup's other private fields are, with an underscore and a small first letter.
-    private Node _nonCurrencyDescriptionGroupWithTitle;
+    private Node _NonCurrencyDescriptionGroupWithTitle;
     // The icon's own component asks for the file and is called back with it, not the popup: it owns the texture that it
     // shows and withdraws from a download still on its way when the popup shows another reward, whose picture it then takes.
     private DownloadableImage _nonCurrencyIcon;
@@ -30,7 +29,7 @@ public sealed partial class RewardTrackTierItemOverlayView
                         _currencyIcon = Emblem(null, 150),
                         _chargesCount = new ChargesBadge().Pin(Anchor.BottomRight, Space.XXL))
                     .High(200),
-                _nonCurrencyDescriptionGroupWithTitle = Column("Words", gap: Space.XS,
+                _NonCurrencyDescriptionGroupWithTitle = Column("Words", gap: Space.XS,
                     _header = Label(Font.Caps, color: Palette.GoldInk).Centered(),
                     _itemDescription = Label(Font.Title).Centered(),
                     _itemPrice = Label(Font.Figures).Centered()),

@@ -6,6 +6,7 @@ namespace com.kelvo.rewardtrack;
 /// <summary>One reward of the track up close, with what it takes to get it.</summary>
 public sealed partial class RewardTrackTierItemOverlayView : CancelablePopup
 {
+    // The popup's data is kept as _reward, since every popup already keeps a _data of its own, the data that it was shown with.
     private RewardTrackTierItemOverlayData _reward = new();
     private ISpecialEventService? _specialEventManagerService;
 
@@ -59,10 +60,13 @@ public sealed partial class RewardTrackTierItemOverlayView : CancelablePopup
         _chargesCount.Node.Active = data.charges > 0;
         _chargesCount.Show(data.charges);
 
+        // Each icon and each line is shown and hidden by itself, with no container around it, as nothing else would lie in
+        // one; the currency's picture is the game's own heap of it, the one that the tiles show, in place of three sprites
+        // kept on the popup.
         _currencyIcon.Node.Active = _rewardingCurrency.Node.Active = isCurrency;
         (_currencyIcon.Sprite, _rewardingCurrency.Text) = (RewardViewWithMultipleSizes.HeapOf(data.Currency), price);
 
-        _nonCurrencyIcon.Node.Active = _nonCurrencyDescriptionGroupWithTitle.Active = !isCurrency;
+        _nonCurrencyIcon.Node.Active = _NonCurrencyDescriptionGroupWithTitle.Active = !isCurrency;
         (_header.Text, _itemDescription.Text) = (type == ClaimRewardTypes.MultipleItems ? "" : data.ItemName, data.ItemDescription);
         (_itemPrice.Text, _itemPrice.Node.Active) = (price, data.ItemPrice > 0 && type != ClaimRewardTypes.GiftBox);
         _nonCurrencyIcon.Clear();

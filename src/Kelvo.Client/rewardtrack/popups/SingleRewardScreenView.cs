@@ -12,14 +12,17 @@ public sealed class SingleRewardScreenView : Component
     private const float TileScale = 1.6f;
 
     private readonly RewardViewWithMultipleSizes _item = new();
-    private Node _flight = null!;
+    private Node _itemRectTransform = null!;
     private Label _caption = null!;
     private Action? _onClosed;
 
+    // Get-only, as the game's signals are: listeners add themselves to them, and nothing may put another in their place.
     public Signal OnOpened { get; } = new();
 
     public Signal OnClosed { get; } = new();
 
+    // Beyond the reward itself, the screen is told whether a piece was owned already, so that its caption says the price was
+    // paid in its place, and what to do once it has gone, so that the popup that counts in that price waits for it.
     /// <param name="ownedAlready">The player had the piece before, and the claim paid its price instead.</param>
     /// <param name="onClosed">Told once, when the screen has flown out of sight.</param>
     public void Show(RewardItemData data, bool ownedAlready = false, Action? onClosed = null)
@@ -38,20 +41,20 @@ public sealed class SingleRewardScreenView : Component
         _item.HideButtons();
         _item.HideGreyPanel();
         (Node.Active, Node.Alpha) = (true, 0);
-        _flight.SetAnchoredPosY(-OffScreenY);
+        _itemRectTransform.SetAnchoredPosY(-OffScreenY);
 
         this.KillTweens();
         Tween.Sequence(this)
-            .Append(Node.TweenAlpha(1, FlightSeconds)).Join(_flight.TweenY(RestingY, FlightSeconds))
+            .Append(Node.TweenAlpha(1, FlightSeconds)).Join(_itemRectTransform.TweenY(RestingY, FlightSeconds))
             .Interval(StaySeconds - FlightSeconds)
-            .Append(Node.TweenAlpha(0, FlightSeconds)).Join(_flight.TweenY(OffScreenY, FlightSeconds).Eased(Ease.InQuad))
+            .Append(Node.TweenAlpha(0, FlightSeconds)).Join(_itemRectTransform.TweenY(OffScreenY, FlightSeconds).Eased(Ease.InQuad))
             .OnComplete(Close);
     }
 
     protected override Node Build() =>
         Box("SingleReward",
                 Fill(Palette.Night.WithAlpha(0.88f)),
-                _flight = Box("Flight",
+                _itemRectTransform = Box("Flight",
                         Celebration.Rays(440).Pin(Anchor.Center).Opacity(0.6f),
                         Box("Enlarged", _item).PassThrough().Also(tile => tile.Scale = new Vector2(TileScale)),
                         Glitter.Twinkle(12, 16),

@@ -34,6 +34,8 @@ public sealed class RewardDetailWidget : GenericListItem<RewardViewModel>
         Column("RewardDetailWidget", gap: Space.M, padding: Space.L,
             _image, _label, _claimButton, _purchasePremiumPassButton, _notEnoughPointsLabel, _alreadyCollectedLabel).Card();
 
+    // The claim button is wired once, when the widget is made, rather than each time it is enabled: a disabled widget takes no
+    // taps, so the button answers only while the widget is enabled all the same.
     protected override void OnCreated() => _claimButton.Clicked += InvokeOnClicked;
 
     private static Label Remark(string text) => Label(Font.Body, text, Palette.InkSoft).Centered();

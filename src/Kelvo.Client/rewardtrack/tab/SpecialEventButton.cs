@@ -3,6 +3,9 @@ using com.kelvo.ui.components;
 namespace com.kelvo.rewardtrack;
 
 /// <summary>The events tab: the level that unlocks it or else its name, and a pip while rewards wait.</summary>
+// The tab bar makes the tab and the pip on it before this component, and hands both in as it makes it, so they are kept from
+// the constructor rather than in fields filled afterwards; the pip is taken by its show-and-hide interface, which is all that
+// the tab asks of it.
 public sealed class SpecialEventButton(TabButtonTint tabButton, IPipView pip) : Component
 {
     private SpecialEventPresenter? _presenter;

@@ -27,6 +27,8 @@ public sealed class SpecialEventPresenter
         _specialEventManagerService = ServiceLocator.Get<ISpecialEventService>()
             ?? throw new InvalidOperationException("The events tab needs the special event service.");
         _specialEventManagerService.OnProgressUpdated += RefreshView;
+        // A game scene built without the start-up sequence may have no task service; the pip then follows the special event
+        // service alone.
         _taskProgressionService = ServiceLocator.Get<GameTaskProgressionService>();
         _taskProgressionService?.OnTasksReadStateUpdated += CheckUpdatePipVisibility;
         _narrativeQuestsService = ServiceLocator.Get<INarrativeQuestsService>();

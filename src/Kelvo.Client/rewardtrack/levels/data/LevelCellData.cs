@@ -1,19 +1,21 @@
 namespace com.kelvo.rewardtrack;
 
 /// <summary>One row of the list of levels.</summary>
+// A positional record, so its badge and title are init-only properties, not fields: the service makes a row with them and
+// nothing puts others in their place. What changes afterwards, its height and its badge's progress, are fields.
 public abstract record LevelCellData(LevelData LevelData, string Title)
 {
     /// <summary>Read from the kind of row rather than kept beside it, so that the two can never disagree.</summary>
     public bool isFirstLevel => this is FirstLevelData;
 
-    public bool isLastLevel { get; init; }
+    public bool isLastLevel;
 
     /// <summary>While set, the row is <see cref="ExpandedHeight"/> high, else <see cref="CollapsedHeight"/>.</summary>
-    public bool IsExpanded { get; set; }
+    public bool IsExpanded;
 
-    public float CollapsedHeight { get; set; } = LevelsRewardsService.FIRST_OR_NORMAL_CELL_HEIGHT;
+    public float CollapsedHeight = LevelsRewardsService.FIRST_OR_NORMAL_CELL_HEIGHT;
 
-    public float ExpandedHeight { get; set; } = LevelsRewardsService.FIRST_OR_NORMAL_CELL_HEIGHT;
+    public float ExpandedHeight = LevelsRewardsService.FIRST_OR_NORMAL_CELL_HEIGHT;
 
     /// <summary>The height that the list gives the row.</summary>
     public float Height => IsExpanded ? ExpandedHeight : CollapsedHeight;

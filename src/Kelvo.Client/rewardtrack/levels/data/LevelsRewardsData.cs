@@ -21,6 +21,8 @@ public sealed class LevelsRewardsData
         MainScrollerData.UpdateProgressData(index, current, required, isReached);
 }
 
+// The positional records here have init-only properties, not fields: the service makes each whole, and nothing puts another
+// value in place of one of its members afterwards.
 /// <summary>The screen's words, the player's total stars, and the total at which the next level starts.</summary>
 public sealed record MainHeaderData(string Title, string Description, float PreviousTotalExp, float CommulativeExpToNextLevel);
 
@@ -37,11 +39,11 @@ public sealed record ProgressBarData(int CurrentExperiencePoints = 0, int TotalE
 /// <summary>The items that a level unlocks, with an icon address for each in the same order. It is filled loot by loot.</summary>
 public sealed class ItemsListData
 {
-    public List<int> ItemIds { get; } = [];
+    public readonly List<int> ItemIds = [];
 
-    public string Description { get; set; } = "";
+    public string Description = "";
 
-    public List<string> IconUrls { get; } = [];
+    public readonly List<string> IconUrls = [];
 }
 
 /// <summary>What reaching a level pays, with the same as one line of rich text.</summary>
