@@ -30,8 +30,9 @@ public sealed partial class BrandedChaptersPresenter
         ListenToScreens();
     }
 
-    // Only this presenter's own listeners are removed, not every listener of the screens' signals: a scene that is
-    // built again makes its presenter before the old one is torn down, and would otherwise be left deaf.
+    // Only this presenter's own listeners are removed, rather than every listener of the screens' signals: the hub is
+    // static and outlives the scene, and taking away just what this presenter added leaves any other listener as it was.
+    // In the game the presenter is the hub's one listener, so the hub ends as empty as clearing it would leave it.
     public void UnSubscribeEvent()
     {
         NavigationUtils.OnGoTo -= OnGoTo;

@@ -60,6 +60,7 @@ public sealed class BrandedChaptersDisplayService
         Log($"Mark chapter : {chapterId} seen.");
     }
 
+    // The day is written in one form whatever the device's language, so that the line reads the same in every log.
     private static string DayOf(DateTime date) => date.ToString("yyyy-MMM-dd", CultureInfo.InvariantCulture);
 
     private static void Log(string message) => ChapterLog.Info("[DisplayService] " + message);

@@ -7,7 +7,7 @@ public sealed partial class BrandedChaptersImageDownloader
 {
     private const short NoImage = -1;
 
-    public static async Task DownloadAndSaveFile(string? fileUrl, string savePath)
+    public async Task DownloadAndSaveFile(string? fileUrl, string savePath)
     {
         if (string.IsNullOrEmpty(fileUrl))
         {
@@ -71,7 +71,7 @@ public sealed partial class BrandedChaptersImageDownloader
     // the downloader when it is made.
     public string GetFullSavedImagePath(string relativePath) => FileManager.instance.PersistentAssetsPath + relativePath;
 
-    private static Task Download(RewardPicture? picture) =>
+    private Task Download(RewardPicture? picture) =>
         picture is null ? Task.CompletedTask : DownloadAndSaveFile(picture.Path, picture.SavePath);
 
     private static string SlicePath(short chapterId, short version, int index) =>

@@ -10,9 +10,9 @@ public sealed class BrandedChaptersLockCheckService
     private const string LockSectionKey = "ChapterLockTutorialSection";
     private const string UnlockedSeenPrefix = "UnlockedSeenChapterId";
 
-    public Signal<short> OnMarkedAsOpened { get; } = new();
+    public readonly Signal<short> OnMarkedAsOpened = new();
 
-    public Signal<List<short>> OnChaptersUnlocked { get; } = new();
+    public readonly Signal<List<short>> OnChaptersUnlocked = new();
 
     public bool IsBrandedChaptersFeatureUnLocked()
     {

@@ -150,7 +150,8 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
         var progress = await TaskTrackingAPI.GetPlayerChapters(chapter.Id);
         var popup = EndingPopup(
             chapter, LocalizedTexts.EVENT_IS_OVER_POPUP_HEADER, LocalizedTexts.EVENT_IS_OVER_POPUP_MESSAGE_WITHOUT_REWARD);
-        // A claim's id is never null: no reward is the empty id, which every reader of the list takes for nothing to claim.
+        // A claim's id is never null: no reward is the empty id, which the readers that look for a reward to claim (the
+        // presenter's confirm and the analytics sender) take for nothing to claim.
         popup.ClaimInfoList = [new ClaimIdData(Level: 0, progress?.playerRewardId ?? "", RemoteAnalyticsRewardType.None)];
         (popup.CanClickOutside, popup.Priority) = (false, EndedPopupPriority);
         if (progress is { playerRewardId.Length: > 0, currentPinId: var pinId })
