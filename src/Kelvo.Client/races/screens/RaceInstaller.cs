@@ -34,6 +34,8 @@ public sealed class RaceInstaller : Component
     private async Task Initialize(IRacesService service)
     {
         var (popup, widget) = await service.GetRaceData(needLatestResponse: true);
+
+        // The feed may have gone, and the installer with it, while the race was fetched: there is no widget left to serve.
         if (IsDestroyed)
         {
             return;

@@ -14,7 +14,7 @@ public sealed partial class RacePlayerProgressView
     private readonly Picture _unranked = Icon(Icons.Minus, 14, Palette.Hairline);
     private readonly Label _playerName = Label(Font.Small).Lines(1).Verbatim();
     private readonly Label _progressText = Label(Font.Caption, color: Palette.InkFaint);
-    private readonly Meter _progressBar = new();
+    private readonly Meter _progressSlider = new();
     private readonly PlayerPortrait _profileImage = new(ProfileNormalSize);
     private readonly ShineAnimation _shine = new(Corners.Round) { wrapMode = WrapMode.Loop };
     private readonly Particles _particles = Glitter.Twinkle(perSecond: 6);
@@ -28,7 +28,7 @@ public sealed partial class RacePlayerProgressView
                 Box("Rank", _rankText, _unranked).Wide(38),
                 Column("Who", _playerName, _progressText).Wide(0).Grow(),
                 Box("Track",
-                    _progressBar.Holding(_shine.Overlay()).Wide(MAX_TRANSITION_IN_X).Pin(Anchor.Center),
+                    _progressSlider.Holding(_shine.Overlay()).Wide(MAX_TRANSITION_IN_X).Pin(Anchor.Center),
                     Icon(Icons.Flag, 16, Palette.InkFaint).Pin(Anchor.Right),
                     _profileRect = Box("Rider", _profileImage, new Ring { Color = Palette.Paper, Thickness = 1.5f }, _particles.Overlay())
                         .Sized(ProfileNormalSize).Pin(Anchor.Left))

@@ -17,7 +17,7 @@ public sealed partial class RacePlayerProgressView : Component
         _rankText.Text = row.FormattedRankText;
         _rankText.Node.Active = _rankText.Text.Length > 0;
         _unranked.Node.Active = !_rankText.Node.Active;
-        _progressBar.Value = row.RaceTarget > 0 ? (float)runner.Progress / row.RaceTarget : 0;
+        _progressSlider.Value = row.RaceTarget > 0 ? (float)runner.Progress / row.RaceTarget : 0;
         _profileImage.Show(row.ProfileImageURL);
         ShowStatus(row);
     }
@@ -26,7 +26,7 @@ public sealed partial class RacePlayerProgressView : Component
     {
         var isOver = row.RaceStatus != RaceStatus.IN_PROGRESS;
         var isCelebrated = isOver && row.IsFirstRank && (row.HasReward || !row.IsCurrentPlayer);
-        _progressBar.Bar.Color = row.IsFirstRank ? Palette.Gold : Palette.Violet;
+        _progressSlider.Bar.Color = row.IsFirstRank ? Palette.Gold : Palette.Violet;
         _cellHighlighter.Node.Active = row.IsCurrentPlayer;
         // Dimming the whole lane covers a big portrait as well as a normal one, so one dimming serves as either layer.
         _lane.Alpha = isOver && !(isCelebrated && row.IsCurrentPlayer) ? DimmedAlpha : 1;
@@ -42,7 +42,7 @@ public sealed partial class RacePlayerProgressView : Component
     // placing waits for no frame. A bigger portrait stops short of the end by what it grew.
     private void SetClampedProfilePosition(float offset)
     {
-        var x = Math.Clamp(_progressBar.Value * MAX_TRANSITION_IN_X, 0, MAX_TRANSITION_IN_X - offset);
+        var x = Math.Clamp(_progressSlider.Value * MAX_TRANSITION_IN_X, 0, MAX_TRANSITION_IN_X - offset);
         _profileRect.AnchoredPosition = new Vector2(x, 0);
     }
 }

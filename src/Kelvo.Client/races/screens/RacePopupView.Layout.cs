@@ -9,6 +9,8 @@ public sealed partial class RacePopupView
     private const float BannerHeight = 150;
     private const float FadeSeconds = 0.4f;
 
+    // The panel and the close button are laid out once in Build and never reached again, the tick comes from the game-wide
+    // TickUpdater itself, and the top prize line is one interpolated text, so none of them takes a field.
     private readonly DownloadableImage _bgImage = new();
     private readonly TimerWithBackground _timerWithBackground = new();
     private readonly Label _titleText = Label(Font.Title, color: Palette.Paper).OneLine();

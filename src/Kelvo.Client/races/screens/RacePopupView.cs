@@ -10,6 +10,8 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
 
     private static readonly TimeSpan Urgent = TimeSpan.FromMinutes(60);
 
+    // An empty record until the first showing, rather than none: a record without a race hides the popup, so a drawing asked
+    // for before the first showing meets no missing record and only hides it.
     private RacesPopupViewData _racesPopupViewData = new();
     private PlayerTooltipRankData? _openTooltip;
 

@@ -7,7 +7,7 @@ namespace com.kelvo.races;
 public sealed class RaceWidgetEndStateView : Component
 {
     private readonly Ring _outline = new() { Color = Palette.Gold, Thickness = 3 };
-    private readonly ShineAnimation _iconShine = new(Corners.Round) { wrapMode = WrapMode.Loop };
+    private readonly ShineAnimation _iconShineContainer = new(Corners.Round) { wrapMode = WrapMode.Loop };
     private readonly Node _claimIcon = Box("Prize", Emblem(Icons.GoldGift, 16)).Sized(24).Background(Palette.Paper, Corners.Round);
     private readonly AnimatedPipView _animatedPip = new();
 
@@ -33,20 +33,20 @@ public sealed class RaceWidgetEndStateView : Component
     public void Hide()
     {
         _animatedPip.Hide();
-        _outline.Node.Active = _claimIcon.Active = _iconShine.Node.Active = false;
+        _outline.Node.Active = _claimIcon.Active = _iconShineContainer.Node.Active = false;
     }
 
     public void ShowRaceEndState(RaceRankingResponse row)
     {
         _animatedPip.Show();
         _outline.Node.Active = true;
-        _claimIcon.Active = _iconShine.Node.Active = row.HasReward();
-        _iconShine.Play();
+        _claimIcon.Active = _iconShineContainer.Node.Active = row.HasReward();
+        _iconShineContainer.Play();
     }
 
     protected override Node Build() =>
         Box("EndState",
-            _iconShine.Overlay(),
+            _iconShineContainer.Overlay(),
             _outline,
             _claimIcon.Pin(Anchor.TopLeft, -Space.XS, -Space.XS),
             _animatedPip.Pin(Anchor.TopRight))

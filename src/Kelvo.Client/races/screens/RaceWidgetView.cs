@@ -7,10 +7,11 @@ public sealed class RaceWidgetView : Component
 {
     private const float Size = 60;
 
+    public readonly Signal OnWidgetClicked = new();
+
+    // The widget's own frame is its button (Tappable in Build), heard for the view's whole life, so it takes no field.
     private readonly DownloadableImage _widgetImage = new();
     private readonly RaceWidgetEndStateView _raceWidgetEndStateView = new();
-
-    public Signal OnWidgetClicked { get; } = new();
 
     public void SetData(RacesWidgetViewData? data)
     {

@@ -11,9 +11,9 @@ public sealed class RacesPresenter : IDisposable
 
     private readonly IRacesService _racesService;
     private readonly IPopupsService _popupsService;
-    private readonly RaceWidgetView _raceWidgetView;
     private RacesPopupViewData _racesPopupViewData;
     private RacesWidgetViewData _racesWidgetViewData;
+    private readonly RaceWidgetView _raceWidgetView;
     private bool _isOpening;
 
     public RacesPresenter(

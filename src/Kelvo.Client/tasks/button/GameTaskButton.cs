@@ -15,7 +15,7 @@ public sealed class GameTaskButton(Button button) : Component
 
     // The pip is shown and hidden outright, as the top bar's inbox pip is: it never fades, so its being on or off says all
     // that an opacity of 1 or 0 would.
-    private readonly Shape _pip = Pip().Named("TasksPip").Pin(Anchor.TopRight, 2, Space.S).Hidden();
+    private readonly Shape _notificationCanvasGroup = Pip().Named("TasksPip").Pin(Anchor.TopRight, 2, Space.S).Hidden();
     private GameTaskButtonPresenter? _taskButtonPresenter;
 
     public void SetActiveTasksButton(bool status) => Node.Active = status;
@@ -34,11 +34,11 @@ public sealed class GameTaskButton(Button button) : Component
         }
     }
 
-    public void ShowNotificationIcon() => _pip.Node.Active = true;
+    public void ShowNotificationIcon() => _notificationCanvasGroup.Node.Active = true;
 
-    public void HideNotificationIcon() => _pip.Node.Active = false;
+    public void HideNotificationIcon() => _notificationCanvasGroup.Node.Active = false;
 
-    protected override Node Build() => Box("TaskButton", button, _pip);
+    protected override Node Build() => Box("TaskButton", button, _notificationCanvasGroup);
 
     protected override void OnCreated()
     {

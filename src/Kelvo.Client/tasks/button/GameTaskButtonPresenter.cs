@@ -91,7 +91,8 @@ public sealed class GameTaskButtonPresenter : IDisposable
         TaskLog.Info("Updating the tasks when page changes");
         _initAfterLevelUnlocked = true;
 
-        // A failed fetch changed none of the counts, so the pip already says what they say and is left as it is.
+        // A failed fetch changed none of the counts, so the pip already says what they say and is left as it is; nor is there a
+        // pip to set once the button has gone with its screen while the fetch ran.
         if (await TaskLog.Attempt(_taskProgressionService.UpdatePlayerTasks()) && !_taskButton.IsDestroyed)
         {
             _taskButton.CheckShowNotificationPip();

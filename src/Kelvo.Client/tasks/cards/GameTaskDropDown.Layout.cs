@@ -4,8 +4,8 @@ namespace com.kelvo.tasks;
 
 public partial class GameTaskDropDown
 {
-    private QuestCharacterIcon _characterIcon;
     private GameTaskView _gameTask;
+    private QuestCharacterIcon _characterIcon;
 
     /// <summary>The large card, which a task gets when it has the screen to itself.</summary>
     public bool IsExtended { get; init; }

@@ -19,12 +19,15 @@ public partial class GameTaskDropDown : Component
     private const float SlideSeconds = 2;
     private const float FadeSeconds = 1;
 
+    // The card's own node is its rectangle and its alpha group, and its frame is the button (Frame below), so those three
+    // take no fields of their own; the cell and the icon that the layout fills are declared beside it.
     private float _referencePosY;
-    private float _timePassed;
 
     public Action? OnShowFinished;
 
     public Action<GameTaskDropDown>? OnHideStarted;
+
+    private float _timePassed;
 
     public DropDownStatus Status { get; private set; }
 

@@ -16,6 +16,9 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
 {
     private const float ShowSeconds = 4;
 
+    // Each kind of card is a class of its own, which stands for its template, so the stack keeps no templates.
+    private readonly Node _content = Box("Content").Inset((0, Space.TopBarHeight + Space.S, 0, 0));
+
     // The stack is built in code and no scene asks for another number of cards, so the most at once is fixed here.
     private readonly int _maxNotificationsShown = 3;
 
@@ -24,11 +27,11 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
 
     private readonly List<NotificationToShow> _notificationsToShow = [];
     private readonly List<GameTaskDropDown> _activeNotifications = [];
+    private readonly GameTaskDropDown _extendedTaskDropDown = new() { IsExtended = true };
+
     // Every card made after the large one, of any kind, kept for reuse. They are made as they are first needed rather than
     // three at the start, so that a scene that never shows news builds none; a free one of the kind is reused all the same.
-    private readonly List<(NotificationType Type, GameTaskDropDown Card)> _smallTaskDropDownList = [];
-    private readonly GameTaskDropDown _extendedTaskDropDown = new() { IsExtended = true };
-    private readonly Node _content = Box("Content").Inset((0, Space.TopBarHeight + Space.S, 0, 0));
+    private readonly List<GameTaskDropDown> _smallTaskDropDownList = [];
     private readonly HashSet<object> _holders = [];
     private PopupManager? _popups;
 
@@ -129,15 +132,6 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
         _ => NotificationType.Task,
     };
 
-    // Each kind of card is a class of its own, which stands for its template; the three kinds are all there are, so none is
-    // refused here.
-    private static GameTaskDropDown MapPrefabType(NotificationType type) => type switch
-    {
-        NotificationType.RewardTrack => new RewardTrackDropDownView(),
-        NotificationType.BrandedChapter => new BrandedChaptersNotificationView(),
-        _ => new GameTaskDropDown(),
-    };
-
     private void ShowTaskProgressionNotification(object data)
     {
         TaskLog.Info($"ShowTaskProgressionNotification with data {data}");
@@ -155,40 +149,6 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
         {
             BackendAnalyticsService.Instance.LogEventTaskProgressDropdown(task.Id, task.Description, task.GetProgressString());
         }
-    }
-
-    private GameTaskDropDown CardFor(NotificationType type)
-    {
-        if (_activeNotifications.Count == 0 && type != NotificationType.RewardTrack)
-        {
-            TaskLog.Info("No active notification, adding the card directly.");
-            if (type == NotificationType.Task)
-            {
-                return _extendedTaskDropDown;
-            }
-        }
-        else
-        {
-            TaskLog.Info("Active notification is not empty.");
-        }
-
-        // A chapter card for the top slot comes from the pool as well, rather than a new card each time that nothing would
-        // ever reuse: the cards are never destroyed while the scene lives, so each chapter update would leave one behind.
-        TaskLog.Info(type switch
-        {
-            NotificationType.BrandedChapter => "Try to reuse BrandedChaptersNotificationView.",
-            NotificationType.RewardTrack => "Try to reuse RewardTrackDropDownView.",
-            _ => "Try to reuse GameTaskDropdown view.",
-        });
-        if (_smallTaskDropDownList.Find(made => made.Type == type && !made.Card.Node.Active).Card is { } free)
-        {
-            return free;
-        }
-
-        TaskLog.Info("Not able to reuse dropdown. Instantiating new dropdown to use, and saved to memory list.");
-        var card = _content.AddChild(MapPrefabType(type));
-        _smallTaskDropDownList.Add((type, card));
-        return card;
     }
 
     /// <summary>Where each slot stands, from the top one down; the entry after those of the cards up is the first free slot.</summary>

@@ -10,6 +10,8 @@ public sealed class GameTaskToaster : LegacyToastPopup
 
     private const float SheetHeight = 660;
 
+    // The backdrop and its fade belong to the base sheet (Frame, Dim), and the card, its list's container and the close button
+    // are laid out once in Build and never reached again, so none of them takes a field here.
     private readonly Label _dateText = Label(Font.Caps, color: Palette.GoldInk);
     private readonly GameTaskScroller _scroller = new();
     private GameTaskToasterPresenter? _presenter;

@@ -8,8 +8,6 @@ public sealed partial class GameTaskProgressionService
     private const string Progressed = "Task:Progressed";
     private const string Completed = "Task:Completed";
 
-    private readonly BrandedChaptersTaskDataMapper _brandedChaptersTaskDataMapper = new();
-
     public void ReceivedTaskMessage(short taskId, string updateType, string? taskProgress)
     {
         TaskLog.Info($"Received Task Update for task id: {taskId}, status: {updateType}");

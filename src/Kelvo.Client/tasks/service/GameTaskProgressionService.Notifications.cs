@@ -5,9 +5,6 @@ namespace com.kelvo.tasks;
 
 public sealed partial class GameTaskProgressionService
 {
-    private readonly List<object> _holdNotificationTasks = [];
-    private NotificationStatus _notificationStatus = NotificationStatus.Ready;
-
     /// <summary>Keeps cards back until <see cref="ResumeNotification"/>; of each task only the latest news is kept.</summary>
     public void HoldNotification()
     {

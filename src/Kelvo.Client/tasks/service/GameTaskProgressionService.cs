@@ -1,4 +1,5 @@
 using com.kelvo.gamedata;
+using com.kelvo.narrative;
 using com.kelvo.network;
 using com.kelvo.rewardtrack;
 
@@ -11,8 +12,27 @@ public sealed partial class GameTaskProgressionService : ITaskMessageReceiver
 
     private readonly GameTaskData _gameTaskData = GameData.instance.jsonData.gameTaskData;
     private readonly LocalGameTaskService _localGameTaskService = new();
+    private readonly BrandedChaptersTaskDataMapper _brandedChaptersTaskDataMapper = new();
     private readonly ISpecialEventService _specialEventManagerService;
+
+    /// <summary>Quest entries first, then daily tasks, each in the server's order.</summary>
+    public readonly List<GameTask> GameTasks = [];
+
+    private readonly List<object> _holdNotificationTasks = [];
+    private NotificationStatus _notificationStatus = NotificationStatus.Ready;
     private DateTime _lastTaskDueAt;
+
+    /// <summary>Called when the daily tasks have run out and the new ones are in.</summary>
+    /// <remarks>Not an event: it has one listener, which is assigned and so replaces the last.</remarks>
+    public Action? OnTimeFinished;
+
+    // Events that start empty rather than with do-nothing handlers: each is raised only through a null check, and as events
+    // their listeners can add and remove themselves but never raise them or wipe out the others.
+    public event Action? OnTasksReadStateUpdated;
+
+    public event Action<GameTask>? OnTaskCompleted;
+
+    public event Action<GameTask>? OnTaskRewardClaimed;
 
     public GameTaskProgressionService(ISpecialEventService specialEventService)
     {
@@ -26,22 +46,6 @@ public sealed partial class GameTaskProgressionService : ITaskMessageReceiver
             LevelUpController.OnLevelUpSequenceCompleted += OnLevelUpSequenceCompleted;
         }
     }
-
-    // Events that start empty rather than with do-nothing handlers: each is raised only through a null check, and as events
-    // their listeners can add and remove themselves but never raise them or wipe out the others.
-    public event Action? OnTasksReadStateUpdated;
-
-    public event Action<GameTask>? OnTaskCompleted;
-
-    public event Action<GameTask>? OnTaskRewardClaimed;
-
-    /// <summary>Called when the daily tasks have run out and the new ones are in.</summary>
-    /// <remarks>A settable property rather than an event: it has one listener, which is assigned and so replaces the last.</remarks>
-    public Action? OnTimeFinished { get; set; }
-
-    /// <summary>Quest entries first, then daily tasks, each in the server's order.</summary>
-    /// <remarks>A get-only property in place of a field: every fetch rebuilds this one list, and no caller may swap it.</remarks>
-    public List<GameTask> GameTasks { get; } = [];
 
     /// <summary>Fails when the backend does; the list then stays as it was.</summary>
     public async Task UpdatePlayerTasks()

@@ -8,6 +8,8 @@ namespace com.kelvo.tasks;
 /// <summary>Lets the player pay to have a daily task counted as done. The server's message then completes it.</summary>
 public sealed class TaskSkipService
 {
+    // An empty task until the first skip rather than none: the two steps of a skip are public, and before any skip they meet
+    // a task whose price is nothing.
     private GameTask _gameTask = new();
     private Action<bool>? _onTaskSkipped;
     private Action? _onTaskRequestedStarted;
