@@ -131,11 +131,7 @@ public sealed class ItemDetailTests : ShopperTest
         var purchases = 0;
         Hold(500, 0, 0);
         Server.On(Purchases, """{"ownerships":[{"itemId":1}]}""");
-        var popup = Popups.Container.AddChild(new ItemDetailPopup());
-        popup.onBuyItem += () => purchases++;
-        popup.SetData(new ItemDetailModel(BinaryData.instance.Items[Dress]));
-        popup.Show();
-        Run(0.5);
+        var popup = ShowLookItem(Dress, () => purchases++);
 
         Tap("BuyItem");
         RunUntil(() => !popup.Node.Active);
@@ -148,10 +144,7 @@ public sealed class ItemDetailTests : ShopperTest
     [Fact]
     public void AConsumableOfALookIsNotSoldFromItsDetail()
     {
-        var popup = Popups.Container.AddChild(new ItemDetailPopup());
-        popup.SetData(new ItemDetailModel(BinaryData.instance.Items[Lipstick]));
-        popup.Show();
-        Run(0.5);
+        ShowLookItem(Lipstick);
 
         Assert.Equal((false, false), (Shows("BuyItem"), Shows("Owned")));
     }
@@ -159,10 +152,7 @@ public sealed class ItemDetailTests : ShopperTest
     [Fact]
     public void AnItemOfALookWithoutAShopLinkOffersNoneAndOpensNothing()
     {
-        var popup = Popups.Container.AddChild(new ItemDetailPopup());
-        popup.SetData(new ItemDetailModel(BinaryData.instance.Items[Dress]));
-        popup.Show();
-        Run(0.5);
+        var popup = ShowLookItem(Dress);
 
         popup.OpenUrl();
 
@@ -186,6 +176,20 @@ public sealed class ItemDetailTests : ShopperTest
     {
         using var texture = Texture.Solid(4, 4, Rgba.White);
         return texture.EncodePng();
+    }
+
+    private ItemDetailPopup ShowLookItem(int itemId, Action? onBuyItem = null)
+    {
+        var popup = Popups.Container.AddChild(new ItemDetailPopup());
+        if (onBuyItem is not null)
+        {
+            popup.onBuyItem += onBuyItem;
+        }
+
+        popup.SetData(new ItemDetailModel(BinaryData.instance.Items[itemId]));
+        popup.Show();
+        Run(0.5);
+        return popup;
     }
 
     private void ShowDetail(int itemId, Action<int>? onItemUpdate = null)
