@@ -68,7 +68,9 @@ public sealed class EnvelopOpeningInstantiator
             || firstRun > DATE_FEATURE_WAS_CREATED;
     }
 
-    // A fade that is asked for during another is skipped, and a quick start-up can end while the scene is still fading in.
+    // No fade-in is started over a running fade: this waits for that fade to end rather than asking and being skipped. A
+    // skipped fade-in keeps its action for the next fade-in to end, and nothing but this class fades the screen in, so one
+    // skipped over a fade-out would never run, and the screen would stay uncovered.
     private static void CoverThen(Action next) => CoverWhenFree(next).Forget();
 
     // The cover takes the loading screen's night, so that the screen dims from the loader and the feed or the envelope
