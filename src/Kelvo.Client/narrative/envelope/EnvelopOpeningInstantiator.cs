@@ -69,7 +69,7 @@ public sealed class EnvelopOpeningInstantiator
     }
 
     // No fade-in is started over a running fade: this waits for that fade to end rather than asking and being skipped. A
-    // skipped fade-in keeps its action for the next fade-in to end, and nothing but this class fades the screen in, so one
+    // skipped fade-in keeps its action for the next fade-in to end, and at start-up nothing else fades the screen in, so one
     // skipped over a fade-out would never run, and the screen would stay uncovered.
     private static void CoverThen(Action next) => CoverWhenFree(next).Forget();
 
