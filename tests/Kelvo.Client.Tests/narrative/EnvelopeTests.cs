@@ -10,7 +10,8 @@ public sealed class EnvelopeTests : AppTest
     [Theory]
     [InlineData(1, "", true)]
     [InlineData(0, "", false)]
-    [InlineData("maybe", "yesterday", true)]
+    [InlineData(1, "yesterday", true)]
+    [InlineData("maybe", "", false)]
     [InlineData(1, "2023-11-27T15:00:00.0000000Z", false)]
     [InlineData(1, "2023-11-27T15:00:01.0000000Z", true)]
     public void OnlyANewPlayerGetsTheEnvelope(object need, string firstRun, bool isShown)

@@ -5,8 +5,7 @@ namespace com.kelvo.narrative;
 /// <summary>The welcome screen: puts the envelope, the name form and the error banner together with their presenter.</summary>
 /// <remarks>
 /// It lives in the narrative feature's namespace, as every type in its folder does. The template is the code that builds this
-/// component, so the parts that a template would hand it are made here with it, and the presenter is kept in the property's own
-/// backing field, made once, when the component is created or when the property is first read.
+/// component, so the parts that a template would hand it are made here with it.
 /// </remarks>
 public sealed class EnvelopOpeningInstaller : Component
 {
@@ -14,9 +13,11 @@ public sealed class EnvelopOpeningInstaller : Component
     private readonly NameInputPopupView _nameInputPopupView = new();
     private readonly PlayerRepository _playerRepository = new PlayerRepositoryImpl();
     private EnvelopOpeningView _mainView = null!;
+    private EnvelopeOpeningPresenter? _presenter;
 
+    /// <summary>Made once, when the component is created or when this is first read.</summary>
     public EnvelopeOpeningPresenter Presenter =>
-        field ??= new(_mainView, _errorNotification, _nameInputPopupView, _playerRepository);
+        _presenter ??= new(_mainView, _errorNotification, _nameInputPopupView, _playerRepository);
 
     protected override Node Build() => Box("Welcome", _mainView = new EnvelopOpeningView(_nameInputPopupView), _errorNotification);
 

@@ -22,7 +22,10 @@ public sealed class EnvelopOpeningInstantiator
     public Action? OnFlowFinished;
 
     /// <summary>Shows the envelope under <paramref name="parent"/> when the player needs it, else lets the game go on.</summary>
-    /// <param name="template">Makes the envelope: its root is the installer, which holds the envelope view and the name form.</param>
+    /// <param name="template">
+    /// Makes the envelope. Its root is the installer rather than the envelope view: the installer builds the view and the error
+    /// banner side by side, the banner over the envelope, and the view holds the name form.
+    /// </param>
     public void InstantiateIfNeeded(Func<IElement> template, Node parent)
     {
         if (TheFlowHasNotBeenCompletedByTheUser() && IsEnvelopSequenceRequired() && UserHasInstalledTheAppAfterTheFeatureWasReleased())
@@ -50,7 +53,11 @@ public sealed class EnvelopOpeningInstantiator
 
     public static bool TheFlowHasNotBeenCompletedByTheUser() => DataRegistry.GetInt(ENVELOP_FLOW_FINISHED) != 1;
 
-    public static bool IsEnvelopSequenceRequired() => !GameData.TryGet(GameConfigData.NEED_ENVELOP_SEQUENCE, out int need) || need == 1;
+    // Only a missing configuration or key asks for the envelope by default; a key that is there asks for it only with a value
+    // that reads as the whole number 1, so one that is not a number does not.
+    public static bool IsEnvelopSequenceRequired() =>
+        !GameData.TryGet(GameConfigData.NEED_ENVELOP_SEQUENCE, out string? _)
+        || (GameData.TryGet(GameConfigData.NEED_ENVELOP_SEQUENCE, out int need) && need == 1);
 
     // Read back in the invariant round-trip form in which start-up writes it. That text is a UTC time marked as such, which the
     // round-trip reading keeps as written, so the time is compared as it stands, with no shift to the device's zone.
@@ -61,7 +68,9 @@ public sealed class EnvelopOpeningInstantiator
             || firstRun > DATE_FEATURE_WAS_CREATED;
     }
 
-    // A fade that is asked for during another is skipped, and a quick start-up can end while the scene is still fading in.
+    // No fade-in is started over a running fade: this waits for that fade to end rather than asking and being skipped. A
+    // skipped fade-in keeps its action for the next fade-in to end, and at start-up nothing else fades the screen in, so one
+    // skipped over a fade-out would never run, and the screen would stay uncovered.
     private static void CoverThen(Action next) => CoverWhenFree(next).Forget();
 
     // The cover takes the loading screen's night, so that the screen dims from the loader and the feed or the envelope

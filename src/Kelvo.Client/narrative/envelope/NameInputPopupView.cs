@@ -13,6 +13,7 @@ public sealed partial class NameInputPopupView : Component
     private const int MinNameLength = 2;
     private const int MaxNameLength = 20;
 
+    // The line end that closes the file is not one of the characters: kept, it would let a name hold a line break.
     private readonly CharacterSet _validCharacters = new(Resources.ReadText("data/nameCharacters")?.TrimEnd('\n') ?? "");
 
     public event Action<string>? OnValidatedText;

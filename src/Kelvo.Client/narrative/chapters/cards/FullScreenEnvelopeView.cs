@@ -3,9 +3,9 @@ namespace com.kelvo.narrative;
 /// <summary>The invitation to a chapter: a card with the player's name rises from its envelope.</summary>
 public sealed partial class FullScreenEnvelopeView : Component
 {
-    // The press signal is read-only like the other two: whoever shows the envelope listens to it, and none may put another
-    // signal in its place, which would leave the listeners already added deaf to the button.
-    public Signal OnButtonClicked { get; } = new();
+    // Read-only, so that none may put another signal in its place, which would leave the listeners already added deaf to the
+    // button.
+    public readonly Signal OnButtonClicked = new();
 
     public Signal OnOpened { get; } = new();
 
