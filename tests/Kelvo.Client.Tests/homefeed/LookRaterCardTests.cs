@@ -23,4 +23,18 @@ public sealed class LookRaterCardTests : ClientTest
 
         Assert.Equal([(PagesNames.Discover, "", true), (PagesNames.Discover, "id=E7", true), (PagesNames.Store, "id=E7", true)], _opened);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void AStripHasOneRowOfTheCardWidthPerCardNamedByItsPlace(int count)
+    {
+        var strip = new LookRaterScroller();
+        strip.UpdateData([.. Enumerable.Range(0, count).Select(index => new LookRaterCardData { UserName = "Player" + index })]);
+
+        var rows = Enumerable.Range(0, strip.GetNumberOfCells())
+            .Select(index => (strip.GetCellViewSize(index), strip.GetCellView(new Recycler(Axis.Horizontal), index).Node.Name));
+
+        Assert.Equal(Enumerable.Range(0, count).Select(index => (173f, "LookRater " + index)), rows);
+    }
 }

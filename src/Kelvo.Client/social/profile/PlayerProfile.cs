@@ -58,6 +58,8 @@ public sealed partial class PlayerProfile
 
     public bool HasChallengeEntry(int challengeId) => GetChallengeEntry(challengeId) is not null;
 
+    // The profile keeps a list of its own: each submission puts its entry at the front of it, which must not change a list
+    // that the caller still holds.
     public void SetChallengeEntries(IEnumerable<ChallengeEntry> entries) => challengeEntries = [.. entries];
 
     public void SetFollowInformation(BasicPlayerFollowing following) =>

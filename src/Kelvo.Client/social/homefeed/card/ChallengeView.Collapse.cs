@@ -12,15 +12,15 @@ public sealed partial class ChallengeView
     private bool _canDismiss;
 
     /// <summary>Asks the container to fold the card away: data index, cell index.</summary>
-    public Action<int, int>? InitializeTween { get; private set; }
+    public Action<int, int>? InitializeTween;
 
     /// <summary>Each step of the fold: data index, cell index, new height, change.</summary>
-    public Action<int, int, float, float>? UpdateTween { get; private set; }
+    public Action<int, int, float, float>? UpdateTween;
 
-    public Action<int, int>? EndTween { get; private set; }
+    public Action<int, int>? EndTween;
 
     /// <summary>Told the tile rather than its index, which is stale as soon as another card has left.</summary>
-    public Action<HomeFeedChallengeData>? OnDismissed { get; set; }
+    public Action<HomeFeedChallengeData>? OnDismissed;
 
     /// <summary>Takes the card out of the feed: at once when its tile has no tween, else by folding it away after a pause.</summary>
     public void PlayDismissFadeAnimationAndHideUI()
@@ -44,7 +44,8 @@ public sealed partial class ChallengeView
     }
 
     /// <summary>Folds the card, once the container has marked its tile as collapsed.</summary>
-    // The list gives each cell the height of its tile, so the fold moves the tile's size and no minimum height is held here.
+    // The list gives each cell the height of its tile, so the fold moves the tile's size and no minimum height is held here. The
+    // engine's cells have no fold of their own, so this is the card's own member rather than an override.
     public void BeginTween()
     {
         _canDismiss = true;

@@ -8,8 +8,7 @@ public sealed partial class ChallengeView : IFileRequest
     private FileTask? _fileTask;
 
     /// <summary>Writes the card's debug lines; off in a shipped game.</summary>
-    // A switch that the screen sets, so a property, as every setting a screen gives its cards is.
-    public bool _bDebugLog { get; set; }
+    public bool _bDebugLog;
 
     public void OnFileStarted(FileTask fileTask) => DebugLog("cover download started: " + fileTask.requestPath);
 

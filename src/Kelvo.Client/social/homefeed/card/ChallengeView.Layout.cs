@@ -26,6 +26,8 @@ public sealed partial class ChallengeView
     private Node _franchiseLayout;
     private Label _franchise;
     private Node _timeBackground;
+    // The clock's icon is part of the timer badge and shows and fades with it, as the play button's text is part of the button,
+    // so neither is held on its own.
     private Label _timeLabel;
     private Label _titleLabel;
     private Node _buttons;

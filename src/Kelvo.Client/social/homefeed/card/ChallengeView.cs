@@ -44,7 +44,7 @@ public sealed partial class ChallengeView : BaseScrollerCellView
     }
 
     /// <summary>Not raised: play runs the tile's own handler.</summary>
-    public Action<HomeFeedChallengeData>? PlayButtonClicked { get; set; }
+    public Action<HomeFeedChallengeData>? PlayButtonClicked;
 
     public override void SetData(
         BaseTileData data,

@@ -23,9 +23,10 @@ public sealed class HomeFeedChallengeData : BaseTileData
 
     public bool IsChallengeSubmitted;
 
-    public ChallengeModel ChallengeModel { get; }
+    /// <summary>A copy of the challenge as it was when the feed was built.</summary>
+    public readonly ChallengeModel ChallengeModel;
 
-    public RewardTierModel[] RewardTierModels { get; }
+    public readonly RewardTierModel[] RewardTierModels;
 
     /// <summary>The cover, once the card has loaded it.</summary>
     [JsonIgnore]

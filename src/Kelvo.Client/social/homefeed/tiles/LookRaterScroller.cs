@@ -2,8 +2,8 @@ using com.kelvo.ui.components;
 
 namespace com.kelvo.social;
 
-/// <summary>Scrolls the cards of the feed's look-rater strip sideways.</summary>
-public sealed class LookRaterScroller : Component
+/// <summary>Scrolls the cards of the feed's look-rater strip sideways; it is the data source of its recycler.</summary>
+public sealed class LookRaterScroller : Component, IRecyclerSource
 {
     private const float cellwidth = 173;
 
@@ -13,15 +13,23 @@ public sealed class LookRaterScroller : Component
     private readonly Recycler scroller = new(Axis.Horizontal) { Padding = (Space.L, 0), Spacing = Space.M };
     private IReadOnlyList<LookRaterCardData> _data = [];
 
-    // The strip binds its recycler to the count, the width and the filling of a card, which is the engine's way of being a
-    // list's data source: no separate row-count, size and cell operations are kept beside it.
     public void UpdateData(IReadOnlyList<LookRaterCardData> cards)
     {
         Log.Info($"Look rater strip of {cards.Count} cards");
         _data = cards;
-        scroller
-            .Bind<LookRaterCardView>(() => _data.Count, cellwidth, (cell, index) => cell.Named($"LookRater {index}").SetData(_data[index]))
-            .Reload();
+        scroller.Source = this;
+        scroller.Reload();
+    }
+
+    public int GetNumberOfCells() => _data.Count;
+
+    public float GetCellViewSize(int dataIndex) => cellwidth;
+
+    public RecyclerCell GetCellView(Recycler recycler, int dataIndex)
+    {
+        var card = recycler.Take<LookRaterCardView>().Named($"LookRater {dataIndex}");
+        card.SetData(_data[dataIndex]);
+        return card;
     }
 
     protected override void OnStart() => App.TargetFrameRate = FrameRate;
