@@ -15,6 +15,9 @@ public sealed partial class TutorialManager
     private const int SkipButtonOrder = 200;
     private const float PointerHandSize = 48;
 
+    // The pointing hand's taps turn it straight, so it stands tilted until a step shows it.
+    private const float PointerHandTilt = 30;
+
     // All of these are absent from the dormant manager, which is never built.
     private Node? _popupParent;
     private Node? _challengeHighlight;
@@ -40,6 +43,7 @@ public sealed partial class TutorialManager
     private static Node PointerHand()
     {
         var hand = Emblem(Icons.Hand, PointerHandSize).Node;
+        hand.Rotation = PointerHandTilt;
         return Box("PointerHand", hand).Sized(PointerHandSize, PointerHandSize).Pin(Anchor.Center).PassThrough()
             .With(new HandPointerAnimationForSlide(hand))
             .With(new ModificationObject { tutorialID = ModificationObjectID.PointerObject })

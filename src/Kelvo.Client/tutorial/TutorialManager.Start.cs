@@ -154,6 +154,10 @@ public sealed partial class TutorialManager
     /// The canvas is drawn on the top layer by the scene's own camera; a screen may lend it another for a while. A flat canvas has
     /// no plane distance to set.
     /// </summary>
+    /// <remarks>
+    /// The main camera is not looked up by its name: the engine's main camera is no object in the scene, and a layer whose
+    /// sorting names no camera is drawn by it, so the layers are handed none.
+    /// </remarks>
     private void SetupTutorialCanvasCamera() => DrawWith(null);
 
     private void RegisterAction() => WhileRunning(() => OnTutorialEventRaised.AddListener(PlayTutorialNode));

@@ -14,6 +14,8 @@ public sealed partial class TutorialManager : Component
 
     private readonly FreeFormNodeManager _freeFormNodeManager;
 
+    // The runner and the free-form node manager are made with the manager rather than found in the scene: they are parts of its
+    // own view, which its build attaches, as the game's screens are built in code and not laid out beforehand.
     public TutorialManager()
     {
         _freeFormNodeManager = new FreeFormNodeManager(this);

@@ -27,11 +27,11 @@ public abstract class NodeCommonProperties
     public bool canSkipTimerOnChallengeSubmissionPage;
 
     /// <summary>Hands the manager the settings that take effect when the node is shown.</summary>
-    public void SetupConfigeredVariables(TutorialManager manager)
+    public void SetupConfigeredVariables()
     {
         if (activateChallenge)
         {
-            manager.ApplyShownSettings(this);
+            TutorialManager.Instance.ApplyShownSettings(this);
         }
     }
 

@@ -15,7 +15,7 @@ public sealed partial class DialogueDetail
     /// <summary>Shows the tooltip, and calls back once it is closed or turns out to have no target.</summary>
     public void SetupAndShow(Action onFinished, int subCategoryModelId)
     {
-        SetupConfigeredVariables(TutorialManager.Instance);
+        SetupConfigeredVariables();
         CheckAndRequestChalllenegActivation();
         TutorialPopupHandler.Instance.GetValidDialogue(this, subCategoryModelId, OnDismiss, OnPopup);
 

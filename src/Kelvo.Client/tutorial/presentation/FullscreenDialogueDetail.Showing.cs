@@ -8,7 +8,7 @@ public sealed partial class FullscreenDialogueDetail
     /// <summary>Shows the dialogue as soon as no other is on screen, and calls back when it has been read.</summary>
     public void SetupAndShow(Action<DialogueParam> onFinished)
     {
-        SetupConfigeredVariables(TutorialManager.Instance);
+        SetupConfigeredVariables();
         if (ServiceLocator.Get<IDialogueService>() is { } service)
         {
             TutorialManager.Instance.Run(ShowWhenIdle(service, onFinished));

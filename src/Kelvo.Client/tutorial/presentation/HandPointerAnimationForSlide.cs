@@ -10,6 +10,18 @@ public sealed class HandPointerAnimationForSlide(Node hand) : Component
     private const float SlideSeconds = 1.25f;
     private const float SlideEndY = -130;
 
-    protected override void OnEnabled() =>
-        hand.TweenRotation(0, TapSeconds).Looped(Taps).OnComplete(() => hand.TweenY(SlideEndY, SlideSeconds).Delayed(SlideDelay));
+    private (float Rotation, float Y) _scenePose;
+
+    protected override void OnCreated() => _scenePose = (hand.Rotation, hand.AnchoredPosition.Y);
+
+    // Each showing starts from the pose the scene gave the hand: the gesture ends with the hand turned straight and slid down,
+    // from where a second showing would neither tap nor slide. A gesture cut short by hiding is dropped, not finished later.
+    protected override void OnEnabled()
+    {
+        Tween.Kill(this);
+        hand.Rotation = _scenePose.Rotation;
+        hand.AnchoredPosition = hand.AnchoredPosition with { Y = _scenePose.Y };
+        hand.TweenRotation(0, TapSeconds).Looped(Taps).OwnedBy(this)
+            .OnComplete(() => hand.TweenY(SlideEndY, SlideSeconds).Delayed(SlideDelay).OwnedBy(this));
+    }
 }

@@ -7,9 +7,11 @@ public sealed class SwipeDownHandAnimation : Component
     private const float Distance = 85;
     private const float PauseSeconds = 1;
 
+    // Made with the component rather than set in a template: the component builds its own template, so the hand it moves is
+    // there before the loop first reads where it stands.
     private readonly Node movingObject = Box("Hand", Emblem(Icons.Hand, HandSize));
 
-    // The template's fading group; the hand's own behaviour leaves it as it is.
+    // The template's root, which holds the moving hand; the hand's own behaviour leaves it as it is.
     private Node? canvasGroup;
 
     private Vector3 originalPos;

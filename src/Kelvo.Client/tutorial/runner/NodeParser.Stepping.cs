@@ -84,6 +84,8 @@ public sealed partial class NodeParser
 
     private void CheckUpdateCheckPointOnServer()
     {
+        // Read once, so that a stage that is no number is warned of once.
+        var saved = TutorialSavingHandler.SavedStage;
         var crossed = CheckPoints.FindIndex(checkPoint => checkPoint >= _currentIndex);
         var stage = _currentIndex > 0 && crossed >= 0 ? crossed + 1 : -1;
         if (stage > 0)
@@ -91,8 +93,6 @@ public sealed partial class NodeParser
             TutorialLog.Info($"Check point crossed {stage}");
         }
 
-        // Read once, so that a stage that is no number is warned of once.
-        var saved = TutorialSavingHandler.SavedStage;
         TutorialLog.Info($"Current crossed stage is : {stage} Server saved stage is :{saved}");
         if (saved < stage)
         {

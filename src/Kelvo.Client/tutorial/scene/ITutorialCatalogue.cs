@@ -1,5 +1,8 @@
 namespace com.kelvo.tutorial;
 
+// The holder and the manager keep the catalogue picker and its tab bar by the few operations they call of them, so that the
+// screens that register themselves here show the tutorial nothing else of their own.
+
 /// <summary>What the tutorial needs of the catalogue picker.</summary>
 public interface ITutorialCatalogue : IElement
 {

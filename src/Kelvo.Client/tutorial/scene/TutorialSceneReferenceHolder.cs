@@ -20,89 +20,89 @@ public sealed partial class TutorialSceneReferenceHolder : GenericSingletonScene
     public PlayerRepository playerRepository => GlobalPlayer.Instance.playerRepository;
 
     /// <summary>The tutorial's own layer over every screen.</summary>
-    public Node? TutorialCanvas { get; set; }
+    public Node? TutorialCanvas;
 
     /// <summary>Shown outside production only.</summary>
-    public Button? skipButton { get; set; }
+    public Button? skipButton;
 
-    public Node? homeRect { get; set; }
+    public Node? homeRect;
 
-    public Node? storeRect { get; set; }
+    public Node? storeRect;
 
-    public Node? eventsRect { get; set; }
+    public Node? eventsRect;
 
-    public Node? lookRaterRect { get; set; }
+    public Node? lookRaterRect;
 
-    public Node? communityRect { get; set; }
+    public Node? communityRect;
 
-    public Node? profileRect { get; set; }
+    public Node? profileRect;
 
-    public Node? tasksRect { get; set; }
+    public Node? tasksRect;
 
-    public Node? currenciesRect { get; set; }
+    public Node? currenciesRect;
 
     /// <summary>The whole screen, for tooltips that point at nothing.</summary>
-    public Node? overlayDiaogueRect { get; set; }
+    public Node? overlayDiaogueRect;
 
     /// <summary>Shown behind a challenge card's play button while it is lifted.</summary>
-    public Node? challengeHighlight { get; set; }
+    public Node? challengeHighlight;
 
-    public Node? backButtonRef { get; set; }
+    public Node? backButtonRef;
 
-    public Node? inboxButtonRef { get; set; }
+    public Node? inboxButtonRef;
 
     /// <summary>The top bar, which takes no taps while the tutorial forbids it.</summary>
-    public Node? topCanvasGroupRef { get; set; }
+    public Node? topCanvasGroupRef;
 
-    public Node? playButtonRef { get; set; }
+    public Node? playButtonRef;
 
-    public Node? briefContainerRect { get; set; }
+    public Node? briefContainerRect;
 
-    public Node? requirementsRect { get; set; }
+    public Node? requirementsRect;
 
     /// <summary>Its first child is the drag handle.</summary>
-    public Node? catalogHeaderRect { get; set; }
+    public Node? catalogHeaderRect;
 
     /// <summary>The node whose children are the requirement chips.</summary>
-    public Node? tappableRequirementsListWidget { get; set; }
+    public Node? tappableRequirementsListWidget;
 
-    public Node? challenegeSubmitButton { get; set; }
+    public Node? challenegeSubmitButton;
 
-    public Node? photoshootOverlayRef { get; set; }
+    public Node? photoshootOverlayRef;
 
     /// <summary>Its child named "Highlight" is switched on while a tooltip points at it.</summary>
-    public Node? bonusBar { get; set; }
+    public Node? bonusBar;
 
-    public Node? submitToRatingButtonTransform { get; set; }
+    public Node? submitToRatingButtonTransform;
 
-    public Node? challengeTimeRemainingScreen { get; set; }
+    public Node? challengeTimeRemainingScreen;
 
-    public Node? challengeTimeRemainingScreenPopup { get; set; }
+    public Node? challengeTimeRemainingScreenPopup;
 
-    public Node? lookRaterTitleScreenRef { get; set; }
+    public Node? lookRaterTitleScreenRef;
 
-    public Node? fashionFundIconRef { get; set; }
+    public Node? fashionFundIconRef;
 
-    public Node? vipPassButton { get; set; }
+    public Node? vipPassButton;
 
     // Anchors that no tooltip target leads to; a screen may still hand them over.
-    public Node? catalogBriefRect { get; set; }
+    public Node? catalogBriefRect;
 
-    public Node? submitRect { get; set; }
+    public Node? submitRect;
 
-    public Node? homeFeedCommonRect { get; set; }
+    public Node? homeFeedCommonRect;
 
-    public Node? inboxRect { get; set; }
+    public Node? inboxRect;
 
-    public ITutorialCatalogue? catPicker { get; set; }
+    public ITutorialCatalogue? catPicker;
 
-    public ITutorialTabBar? catPickerTabBar { get; set; }
+    public ITutorialTabBar? catPickerTabBar;
 
-    public Component? topNavControllerRef { get; private set; }
+    public Component? topNavControllerRef;
 
     /// <summary>Makes the hand that shows how to drag the catalogue down.</summary>
     /// <remarks>The template is a function that builds a new hand for each use: the engine has no way to copy a node.</remarks>
-    public Func<Node>? swipeDownHandAnimation { get; set; }
+    public Func<Node>? swipeDownHandAnimation;
 
     public void AddTopNavControllerRef(Component controller, Node bar) => (topNavControllerRef, topCanvasGroupRef) = (controller, bar);
 

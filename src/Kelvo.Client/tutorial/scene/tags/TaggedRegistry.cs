@@ -4,7 +4,7 @@ namespace com.kelvo.tutorial;
 public abstract class TaggedObject<TId> : Component
     where TId : struct, Enum
 {
-    public TId tutorialID { get; init; }
+    public TId tutorialID;
 
     internal virtual void Switch(bool on) => Node.Active = on;
 }

@@ -18,9 +18,9 @@ public enum TutorialButtonID : short
 /// <summary>A tagged button, whose action is attached only while the tutorial has it switched on.</summary>
 public sealed class TutorialButton : TaggedObject<TutorialButtonID>
 {
-    public Button? tutorialButton { get; set; }
+    public Button? tutorialButton;
 
-    public Action? onClick { get; init; }
+    public Action? onClick;
 
     internal override void Switch(bool on)
     {
