@@ -39,8 +39,8 @@ public sealed partial class LookDetailWidget : MenuDataHandler
 
     public void Refresh()
     {
-        _basicItemDetailsViews.ForEach(row => row.Node.DestroyNow());
         _basicItemDetailsViews.Clear();
+        _detailedItemParent.DestroyInmediateAllChildren();
         _challengeEntryImage = Profile.Instance?.GetProfileImage(challengeId);
         if (_challengeEntryImage is not { challengeEntry: { } entry } look)
         {
@@ -125,12 +125,15 @@ public sealed partial class LookDetailWidget : MenuDataHandler
         _itemList.SetData([.. forSale.OrderBy(model => model.Brand.Length == 0)]);
         foreach (var item in known.Where(item => item.ConsumableTierId >= FirstTierWithRow))
         {
+            // The page makes its rows in code, so a new row stands in for a copy of a row template.
             var row = _detailedItemParent.AddChild(new ItemAndCurrenciesWithFixedSize { OnClick = OnItemClick });
             FillRow(row, item.Id);
             _basicItemDetailsViews.Add(row);
         }
 
         _noRows.Active = _basicItemDetailsViews.Count == 0;
+
+        // Each look's rows start at their top, rather than where the rows of the look shown before were left.
         _scrollRectNested.Offset = 0;
         _scrollRectNested.Movement =
             _basicItemDetailsViews.Count > MAX_ITEM_CAN_FIT_ON_PAGE ? ScrollMovement.Elastic : ScrollMovement.Clamped;
