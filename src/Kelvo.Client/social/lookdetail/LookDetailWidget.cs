@@ -118,6 +118,8 @@ public sealed partial class LookDetailWidget : MenuDataHandler
     private void ShowItems(ChallengeEntry entry)
     {
         var catalogue = BinaryData.instance;
+
+        // Only an id above 0 can be known: an unknown id gives the all-zero record, whose id of 0 would pass for found.
         var known = entry.items.Select(item => item.itemId)
             .Where(id => id > 0 && catalogue.GetItemById(id).Id == id).Select(id => catalogue.GetItemById(id)).ToList();
         _itemList.ChallengeId = entry.challengeId;

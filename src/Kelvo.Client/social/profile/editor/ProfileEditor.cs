@@ -9,7 +9,8 @@ namespace com.kelvo.social;
 /// <summary>The page on which the player changes their display name, user name and bio.</summary>
 public sealed partial class ProfileEditor : Component
 {
-    // Printable ASCII, the accented Latin letters, and the punctuation that keyboards put in by themselves.
+    // Printable ASCII, the accented Latin letters from À to ž (with the signs × and ÷ that lie among them), the quotes, dashes
+    // and ellipsis that keyboards put in by themselves, and the line break of a bio.
     private static readonly CharacterSet ValidCharacters = new(Range(' ', '~') + Range('À', 'ž') + "‘’“”–—…\n");
 
     private string _usernameCheckRegex = "";
