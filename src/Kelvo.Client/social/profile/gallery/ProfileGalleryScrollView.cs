@@ -96,6 +96,7 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
 
     public void ResetInit() => _isInitialized = false;
 
+    // The engine's recycler puts its active cells away only with its whole list, which then stays empty until the next reload.
     public void ResetScroller() => _scroller.Clear();
 
     public void ResetScrollPosition() => _scroller.NormalizedPosition = 1;
