@@ -25,6 +25,8 @@ public sealed class ItemDetailModel
         ImageDownloader.Instance.GetSprite(url, TimeoutSeconds, error => Log.Error($"Item Model Download Error: {error}"), SetImage);
     }
 
+    // Read-only properties rather than fields: a model is made whole from its record, and only its picture changes later,
+    // through SetImage.
     public short Id { get; }
 
     public Sprite? Image { get; private set; }

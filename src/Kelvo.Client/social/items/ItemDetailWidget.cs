@@ -14,7 +14,7 @@ public class ItemDetailWidget : ItemWidget
     /// <summary>The store page's path among the panel's settings.</summary>
     // The low-balance popup does not read it: it opens the store through the store's own link, which names the same page and
     // hides the tab bar, so every way into the store from an item looks the same.
-    public FullPathUIState storeState { get; set; } = new(PagesNames.Store);
+    public FullPathUIState storeState = new(PagesNames.Store);
 
     protected Label itemName = null!;
     protected Label tagLabel = null!;

@@ -28,6 +28,8 @@ public sealed partial class LookDetailWidget
         _itemList = new ItemList(_itemDetail, currencyPopup, confirmPopup);
         _itemList.Clicked += OpenWidget;
         _itemDetail.OnClicked += CloseWidget;
+
+        // A purchase closes the item detail by itself, without the tap that closes it, so the carousel takes swipes again then too.
         _itemDetail.onBuyItem += () => _carousel.TakesSwipes = true;
         return Box("LookDetailPage",
             Page("Look",

@@ -39,8 +39,8 @@ public sealed partial class LookDetailWidget : MenuDataHandler
 
     public void Refresh()
     {
-        _basicItemDetailsViews.ForEach(row => row.Node.DestroyNow());
         _basicItemDetailsViews.Clear();
+        _detailedItemParent.DestroyInmediateAllChildren();
         _challengeEntryImage = Profile.Instance?.GetProfileImage(challengeId);
         if (_challengeEntryImage is not { challengeEntry: { } entry } look)
         {
@@ -118,6 +118,8 @@ public sealed partial class LookDetailWidget : MenuDataHandler
     private void ShowItems(ChallengeEntry entry)
     {
         var catalogue = BinaryData.instance;
+
+        // Only an id above 0 can be known: an unknown id gives the all-zero record, whose id of 0 would pass for found.
         var known = entry.items.Select(item => item.itemId)
             .Where(id => id > 0 && catalogue.GetItemById(id).Id == id).Select(id => catalogue.GetItemById(id)).ToList();
         _itemList.ChallengeId = entry.challengeId;
@@ -125,12 +127,15 @@ public sealed partial class LookDetailWidget : MenuDataHandler
         _itemList.SetData([.. forSale.OrderBy(model => model.Brand.Length == 0)]);
         foreach (var item in known.Where(item => item.ConsumableTierId >= FirstTierWithRow))
         {
+            // The page makes its rows in code, so a new row stands in for a copy of a row template.
             var row = _detailedItemParent.AddChild(new ItemAndCurrenciesWithFixedSize { OnClick = OnItemClick });
             FillRow(row, item.Id);
             _basicItemDetailsViews.Add(row);
         }
 
         _noRows.Active = _basicItemDetailsViews.Count == 0;
+
+        // Each look's rows start at their top, rather than where the rows of the look shown before were left.
         _scrollRectNested.Offset = 0;
         _scrollRectNested.Movement =
             _basicItemDetailsViews.Count > MAX_ITEM_CAN_FIT_ON_PAGE ? ScrollMovement.Elastic : ScrollMovement.Clamped;

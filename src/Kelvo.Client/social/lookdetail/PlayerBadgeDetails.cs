@@ -11,8 +11,8 @@ public sealed class PlayerBadgeDetails : Component
     private const int TimeoutSeconds = 10;
 
     // The follow caption is white on the filled button and black once the background is off. The pill button carries its
-    // caption and its filled background itself and stands alone in its row, so it needs no container; the default portrait
-    // lies beneath the picture, which hides to show it.
+    // caption and its filled background itself, and nothing else sits with it, so hiding the button does all that hiding a
+    // container would; the default portrait lies beneath the picture, which hides to show it.
     private static readonly PillStyle FollowStyle = PillStyle.Solid with { Text = Rgba.White };
     private static readonly PillStyle FollowingStyle = PillStyle.Outline with { Text = Rgba.Black };
 
@@ -117,6 +117,7 @@ public sealed class PlayerBadgeDetails : Component
     // A request that throws still gives the button back.
     private async Task SetFollowing(bool follows)
     {
+        // A badge that names no one yet has no one to follow.
         if (_player is not { } player)
         {
             return;

@@ -10,12 +10,13 @@ public sealed partial class ProfileLogo
     /// <summary>The game's mark, which shows while the player has no picture.</summary>
     private Picture logoImage = null!;
 
-    public Ring radialProgressImage { get; } = new() { Color = Palette.Gold, Amount = 0 };
+    // Each badge makes its own ring, which draws its own fill, so no material shared with other badges needs copying for it.
+    public readonly Ring radialProgressImage = new() { Color = Palette.Gold, Amount = 0 };
 
     /// <summary>The ring draws its own fill, so it is its own material.</summary>
     public Ring radialProgressMaterial => radialProgressImage;
 
-    public Label xpText { get; } = Label(Font.Figures);
+    public readonly Label xpText = Label(Font.Figures);
 
     /// <summary>The pill on the ring's foot that holds the experience text; hidden until <see cref="ShowText"/>.</summary>
     public Node ExperiencePill { get; private set; } = null!;

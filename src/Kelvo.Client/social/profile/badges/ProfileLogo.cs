@@ -5,7 +5,8 @@ namespace com.kelvo.social;
 /// <summary>The round badge that stands for a player: their picture inside a ring that fills with the level's experience.</summary>
 public sealed partial class ProfileLogo(float size = 96) : Component
 {
-    // The picture's crops, as centre x and y and the share of the photo shown across and down, in our picture view's terms.
+    // The picture's crops, as centre x and y and the share of the photo shown across and down, in our picture view's terms;
+    // static and read-only, as no screen sets other crops on its badges.
     private static readonly Vector4 _normalOffsetVector = new(0.5f, 0.5f, 1, 1);
     private static readonly Vector4 _closeUpsetVector = new(0.5f, 0.678f, 0.9f, 0.9f);
 
@@ -27,6 +28,7 @@ public sealed partial class ProfileLogo(float size = 96) : Component
     /// <summary>When set, the badge stays with this player whoever is on display.</summary>
     public PlayerProfile? Player { get; set; }
 
+    // A property whose setter is private rather than a field: screens read whom the badge shows, and only the badge sets it.
     /// <summary>The profile shown, once the badge has been enabled.</summary>
     public PlayerProfile? currentPlayer { get; private set; }
 

@@ -14,6 +14,7 @@ public sealed partial class ProfileLogoExtended(float size = 144) : Component
 
     private readonly float _expStarRevealAngle = 40;
     private readonly float _expStarHideAngle = 320;
+    // Two axes, as the engine's scale has no third.
     private readonly Vector2 _expStarRevealScale = Vector2.One;
     private readonly Vector2 _expStarHideScale = Vector2.Zero;
 
@@ -32,6 +33,7 @@ public sealed partial class ProfileLogoExtended(float size = 144) : Component
     public void SetData(bool isLevesRewardsView, float logoAppearDelay, float usersPreviousExpTotal, float commulativeTarget)
     {
         var player = _currentPlayer = GlobalPlayer.Instance.GetCurrentPlayer();
+        // "Level " and the number, through the text table, whose English is just that, so that it reads in the player's language.
         _levelText.Text = isLevesRewardsView ? "" : LocalizedTexts.PROFILE_LOGO_LEVEL.ToString(player.level.ToInvariantString());
         _titleText.Text = isLevesRewardsView ? "" : player.GetJobTitle;
         if (isLevesRewardsView)

@@ -16,7 +16,8 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
     private const int PictureSize = 512;
 
     // The preview's crops in our picture view's terms: the point of the photo that stays in place as it is scaled (x, y) and
-    // the share of the photo shown across and down, rather than a crop shader's offset and tiling.
+    // the share of the photo shown across and down, rather than a crop shader's offset and tiling. Static and read-only, as no
+    // page sets other crops.
     private static readonly Vector4 _normalOffsetVector = new(0.5f, 0.94f, 0.24f, 0.24f);
     private static readonly Vector4 _closeUpsetVector = new(0.5f, 0.678f, 0.9f, 0.9f);
 
@@ -69,6 +70,7 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
         // ran is off the screen, and so is its banner: there is no one to tell.
         if (IsLive)
         {
+            // The saved text is the text table's, whose English is "Profile Picture Saved", so that it reads in the player's language.
             _profileErrorNotifier.Show(
                 refusal is null ? ProfileErrorState.Success : ProfileErrorState.Error,
                 refusal is null ? LocalizedTexts.PROFILE_PICTURE_SAVED : refusal.msg ?? LocalizedTexts.PROFILE_EDITOR_NOT_SAVED);
@@ -161,6 +163,9 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
 
         Unpick();
         (_currentSelectedEntry, look.isSelected) = (look, true);
+
+        // The picker listens even when the photo is there, until the pick changes: a photo that is freed and loaded again
+        // reaches the preview only through this listener.
         look.onSpriteLoaded += OnSpriteLoaded;
         if (look.sprite is { } photo)
         {

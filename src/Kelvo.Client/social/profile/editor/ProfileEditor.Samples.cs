@@ -5,16 +5,14 @@ namespace com.kelvo.social;
 // Sample refusals, for looking at the banner without a server.
 public sealed partial class ProfileEditor
 {
-    // The samples and the chosen code are properties that whoever makes the page may set, in place of fields that a screen
-    // asset would fill.
     /// <summary>The refusals that <see cref="TriggerTestErrorNotif"/> can show; a page may be given others.</summary>
-    public List<Error> testErrorNotifs { get; } =
+    public List<Error> testErrorNotifs =
     [
         new("USERNAME_ALREADY_TAKEN", "The Username inputted has already been taken", null),
         new("PROFANITY_DETECTED", "You inputted profanity, please change your input", null),
     ];
 
-    public string selectedError { get; set; } = "";
+    public string selectedError = "";
 
     public IEnumerable<string?> GetErrors() => testErrorNotifs.Select(error => error.code);
 

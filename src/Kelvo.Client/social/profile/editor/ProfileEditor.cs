@@ -9,7 +9,8 @@ namespace com.kelvo.social;
 /// <summary>The page on which the player changes their display name, user name and bio.</summary>
 public sealed partial class ProfileEditor : Component
 {
-    // Printable ASCII, the accented Latin letters, and the punctuation that keyboards put in by themselves.
+    // Printable ASCII, the accented Latin letters from À to ž (with the signs × and ÷ that lie among them), the quotes, dashes
+    // and ellipsis that keyboards put in by themselves, and the line break of a bio.
     private static readonly CharacterSet ValidCharacters = new(Range(' ', '~') + Range('À', 'ž') + "‘’“”–—…\n");
 
     private string _usernameCheckRegex = "";
@@ -18,14 +19,13 @@ public sealed partial class ProfileEditor : Component
     // Read afresh at each use, so a profile that the game replaced while the page was open is the one compared and shown.
     private static PlayerProfile playerProfile => GlobalPlayer.Instance.playerProfile;
 
-    // The repository and the page to return to are properties that whoever makes the editor may set, in place of fields that
-    // a screen asset would fill; left unset, they are the player's own repository and the profile landing page.
     /// <summary>Where the change is sent; the player's own repository unless the page is given another.</summary>
-    public PlayerRepository? playerRepository { get; set; }
+    public PlayerRepository? playerRepository;
 
-    /// <summary>The page that a closed editor returns to.</summary>
-    public FullPathUIState profileUIState { get; set; } = new(PagesNames.ProfileLandingPage);
+    /// <summary>The page that a closed editor returns to: the profile landing page unless the page is given another.</summary>
+    public FullPathUIState profileUIState = new(PagesNames.ProfileLandingPage);
 
+    // Static, as the words depend on the refusal alone and on nothing of the editor.
     /// <summary>The words for a refusal of the change.</summary>
     public static string GetCorrectMessage(Error error) => ProfileUpdates.GetCorrectMessage(error);
 
@@ -46,6 +46,7 @@ public sealed partial class ProfileEditor : Component
 
         if (_usernameInputField.IsModified() && _usernameInputField.inputField.Text == playerProfile.uniqueUsername)
         {
+            // The text is the text table's, whose English is this sentence as it stands, so that it reads in the player's language.
             TriggerErrorNotifAnimation(ProfileErrorState.Error, LocalizedTexts.PROFILE_EDITOR_SAME_USERNAME);
             return;
         }

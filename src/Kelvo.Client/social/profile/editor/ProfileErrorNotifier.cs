@@ -17,17 +17,15 @@ public sealed partial class ProfileErrorNotifier : Component
 
     private Routine? _banner;
 
-    // The colours and icons are properties given where the banner is made, in place of fields that a screen asset would fill:
-    // the colours may be set at any time, the icons only there.
+    public Sprite successSprite = Icons.CheckCircle;
+
+    public Sprite errorSprite = Icons.Warning;
+
     /// <summary>The banner's colour for a refusal; left unset, it becomes a warm red when the banner starts.</summary>
-    public Rgba errorColor { get; set; }
+    public Rgba errorColor;
 
     /// <summary>The banner's colour for a saved change; left unset, it becomes a green when the banner starts.</summary>
-    public Rgba successColor { get; set; }
-
-    public Sprite successSprite { get; init; } = Icons.CheckCircle;
-
-    public Sprite errorSprite { get; init; } = Icons.Warning;
+    public Rgba successColor;
 
     /// <summary>Where the banner comes to rest, up from the middle of the screen: under the top bar, or lower on a tall header.</summary>
     public float ShownY { get; init; } = 300;

@@ -17,7 +17,8 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
 
     private readonly List<ChallengeEntryImage> _challengeEntryImages = [];
 
-    // One page nearly fills the screen; the room under it lets the list be dragged to its end.
+    // One page nearly fills the screen; the room under it lets the list be dragged to its end. The recycler is its own scroll
+    // area, and it takes its rows by their type rather than as copies of a row template, so neither needs a field of its own.
     private readonly Recycler _scroller = new(Axis.Vertical) { Padding = (0, Space.L, 0, Space.XXL) };
     private readonly ListStatus _status = new(Icons.Hanger, LocalizedTexts.PROFILE_NO_LOOKS_TITLE, LocalizedTexts.PROFILE_NO_LOOKS_TEXT);
 
@@ -36,7 +37,10 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
     // size without reaching its gallery.
     internal static int ImageSize => GameData.Config.TryGet("res_challengeEntryThumbnailSize", out int size) ? size : DefaultImageSize;
 
-    /// <summary>Raised for each look as it joins the gallery.</summary>
+    /// <summary>
+    /// Raised for each look as it joins the gallery: the picture picker marks its current picture by it, in place of a tile
+    /// that would mark it when first shown.
+    /// </summary>
     public event Action<ChallengeEntryImage>? LookAdded;
 
     /// <summary>
@@ -92,6 +96,7 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
 
     public void ResetInit() => _isInitialized = false;
 
+    // The engine's recycler puts its active cells away only with its whole list, which then stays empty until the next reload.
     public void ResetScroller() => _scroller.Clear();
 
     public void ResetScrollPosition() => _scroller.NormalizedPosition = 1;
@@ -101,6 +106,8 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
     // The list's own glide reaches the top in the fifth of a second that a swipe down asks for, and rests exactly there.
     public void ScrollToTop() => _scroller.ScrollTo(0, ScrollToTopSeconds);
 
+    // The engine's recycler asks its source without naming itself, save where a cell is to be taken from it, and gives no cell
+    // index: the log line's cell index is the number of cells that it already shows.
     public int GetNumberOfCells() =>
         (_challengeEntryImages.Count + ProfileGalleryScrollViewRow.Slots - 1) / ProfileGalleryScrollViewRow.Slots;
 
@@ -123,6 +130,7 @@ public sealed class ProfileGalleryScrollView : Component, IRecyclerSource
         return Box("Gallery", _scroller, _status);
     }
 
+    // The recycler's scroll event carries no values; its progress is read here instead.
     public void ScrollerScrolled()
     {
         if (_scroller.Progress >= 1 && !_loadingNew)
