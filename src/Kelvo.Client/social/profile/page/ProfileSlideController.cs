@@ -7,6 +7,8 @@ namespace com.kelvo.social;
 public sealed class ProfileSlideController(
     ProfileSlideInputDetector? slideInputDetector, Action<float> pose, GenericInterfaces.IAnimationEvents? animationEvents) : Component
 {
+    // The page makes the card and this controller together and hands the card over as it makes the controller, in place of the
+    // card registering itself later: the receiver is then known before the first slide can begin.
     private readonly GenericInterfaces.IAnimationEvents? _IAnimationEvents = animationEvents;
     private float _raised;
 
@@ -94,8 +96,7 @@ public sealed class ProfileSlideController(
         }
 
         isUp = up;
-        // The log takes no object of its own, so the line names the page's node after it.
-        Log.Info($"Sliding {(up ? "up" : "down")}. {Node.Name}");
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Profile, $"Sliding {(up ? "up" : "down")}.", this);
         HandleAnimationEvents();
         // A slide starts from the pose the card is in, not from the far end of the way: one that turns back a slide still under
         // way then goes back smoothly instead of jumping first to where the other would have ended. After a finished slide the
