@@ -12,7 +12,8 @@ public sealed class ProfileSlideController(
     private readonly GenericInterfaces.IAnimationEvents? _IAnimationEvents = animationEvents;
     private float _raised;
 
-    // The card's state is read by others but set by the controller alone, so these three are properties with a private setter.
+    // The card's state is set by the controller alone, so these three are properties with a private setter: a reader outside
+    // may look at them but never move the card behind the controller's back.
     public bool isUp { get; private set; }
 
     /// <summary>The screen's width over its height at the last slide, which chose the slide's length.</summary>
