@@ -82,4 +82,31 @@ public sealed class ProfileSlideTests : ClientTest
 
         Assert.Equal("up click", string.Join(' ', _heard));
     }
+
+    [Theory]
+    [InlineData("uu", 1, true)]
+    [InlineData("dd", 0, false)]
+    [InlineData("uudd", 2, false)]
+    public void ACardSlidesOnlyFromItsOtherEndAndIsToldOfEachSlide(string swipes, int slides, bool isUp)
+    {
+        var card = new Card();
+        var poses = new List<float>();
+        var slide = Stage.Add(new Node("Slide")).Add(new ProfileSlideController(null, poses.Add, card));
+        Step();
+
+        foreach (var swipe in swipes)
+        {
+            (swipe == 'u' ? (Action)slide.TrySlideUp : slide.TrySlideDown)();
+            Run(1);
+        }
+
+        Assert.Equal((slides, isUp, isUp ? 1f : 0f), (card.Told, slide.isUp, poses[^1]));
+    }
+
+    private sealed class Card : GenericInterfaces.IAnimationEvents
+    {
+        public int Told { get; private set; }
+
+        public void HandleEvent() => Told++;
+    }
 }

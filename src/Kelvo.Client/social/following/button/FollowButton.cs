@@ -18,7 +18,7 @@ public sealed class FollowButton : Component
     private static readonly PillStyle FollowStyle = PillStyle.Solid with { Text = Rgba.White };
     private static readonly PillStyle FollowingStyle = PillStyle.Outline with { Text = Rgba.Black };
 
-    private readonly PillButton _button = PrimaryButton("Follow", LocalizedTexts.PLAYER_BADGE_FOLLOW).Small();
+    private readonly PillButton _followButton = PrimaryButton("Follow", LocalizedTexts.PLAYER_BADGE_FOLLOW).Small();
 
     private string _playerID = "";
     private IFollowingService? _followingService;
@@ -48,12 +48,12 @@ public sealed class FollowButton : Component
     {
         if (isFollowing)
         {
-            (state, _button.Text) = (FollowButtonState.Following, LocalizedTexts.PLAYER_BADGE_FOLLOWING);
+            (state, _followButton.Text) = (FollowButtonState.Following, LocalizedTexts.PLAYER_BADGE_FOLLOWING);
             SetFollowingButtonUI();
         }
         else
         {
-            (state, _button.Text) = (FollowButtonState.NotFollowing, LocalizedTexts.PLAYER_BADGE_FOLLOW);
+            (state, _followButton.Text) = (FollowButtonState.NotFollowing, LocalizedTexts.PLAYER_BADGE_FOLLOW);
             SetFollowButtonUI();
         }
     }
@@ -61,13 +61,13 @@ public sealed class FollowButton : Component
     /// <summary>The quiet look of a follow already made, or no button at all where a made follow is not offered.</summary>
     public void SetFollowingButtonUI()
     {
-        _button.Style = FollowingStyle;
+        _followButton.Style = FollowingStyle;
         Node.Active = !isInactiveOnFollow;
     }
 
     public void SetFollowButtonUI()
     {
-        _button.Style = FollowStyle;
+        _followButton.Style = FollowStyle;
         Node.Active = true;
     }
 
@@ -94,7 +94,7 @@ public sealed class FollowButton : Component
     // player then only changes that name, and a tap can never reach a player the button no longer stands for.
     protected override Node Build()
     {
-        _button.Clicked += () => PerformFollowAction(_playerID).Forget();
-        return Box("FollowButton", _button);
+        _followButton.Clicked += () => PerformFollowAction(_playerID).Forget();
+        return Box("FollowButton", _followButton);
     }
 }

@@ -10,7 +10,7 @@ public sealed class FollowListController : Component, IRecyclerSource
     // The recycling scroller is also the list's drag-scrolling: our recycler switches its own dragging (Scrollable), so there
     // is no separate drag behaviour to hold. Its pool makes a cell by the cell's type, so no cell template is held either.
     // A page fills the screen exactly; the room under it lets the list be dragged to its end.
-    private readonly Recycler _scroller = new(Axis.Vertical) { Padding = new Insets(Bottom: Space.XXL) };
+    private readonly Recycler _followListScroller = new(Axis.Vertical) { Padding = new Insets(Bottom: Space.XXL) };
 
     // A list without rows says why: still on its way, nobody there, or not loaded. A blank page would read as a player whom
     // nobody follows even when the server could not be reached.
@@ -40,13 +40,15 @@ public sealed class FollowListController : Component, IRecyclerSource
         BackendAnalyticsService.Instance.LogEventTapped(followType == FollowTypes.Following ? "following_tapped" : "followers_tapped");
         if (fetched.Page.totalPages <= 1)
         {
-            _scroller.Scrollable = false;
+            _followListScroller.Scrollable = false;
             Log.Info($"Disabling Scroll rect for: {playerID} | {followType}. Only 1 page contents");
         }
 
         AddNewCellContents(fetched);
     }
 
+    // A page whose refs name no next page ends the list as one without refs does: an empty path would ask for the API's bare
+    // base address.
     public async Task LoadData()
     {
         if (_followDetails?.refs?.nextPage is { Length: > 0 } nextPage
@@ -62,8 +64,8 @@ public sealed class FollowListController : Component, IRecyclerSource
         _data.Clear();
 
         // No next page is asked for while the first one is on its way: there is no page yet to follow on from.
-        (_followDetails, _loadingNew, _scroller.Scrollable) = (null, true, true);
-        _scroller.Reload();
+        (_followDetails, _loadingNew, _followListScroller.Scrollable) = (null, true, true);
+        _followListScroller.Reload();
         _status.ShowLoading();
     }
 
@@ -79,9 +81,9 @@ public sealed class FollowListController : Component, IRecyclerSource
     // rather than again with every filling.
     protected override Node Build()
     {
-        _scroller.Source = this;
-        _scroller.Scrolled += ScrollerScrolled;
-        return Box("FollowList", _scroller, _status);
+        _followListScroller.Source = this;
+        _followListScroller.Scrolled += ScrollerScrolled;
+        return Box("FollowList", _followListScroller, _status);
     }
 
     protected override void OnDisabled() => _filling++;
@@ -89,7 +91,7 @@ public sealed class FollowListController : Component, IRecyclerSource
     /// <remarks>Our recycler reports a scroll without its position, so the position is read from the recycler.</remarks>
     public void ScrollerScrolled()
     {
-        if (_scroller.Progress >= 1 && !_loadingNew)
+        if (_followListScroller.Progress >= 1 && !_loadingNew)
         {
             _loadingNew = true;
             LoadData().Forget();
@@ -129,11 +131,13 @@ public sealed class FollowListController : Component, IRecyclerSource
             _data.Add(player);
         }
 
-        _scroller.ReloadInPlace();
+        _followListScroller.ReloadInPlace();
         _status.ShowLoaded(_data.Count);
         (_followDetails, _loadingNew) = (page, false);
     }
 
+    // The last page's following check travels with the page it answers rather than in a field of its own, so a page can never
+    // be paired with the check of another.
     /// <summary>A page of players with the local player's follows among them, and the profile page that their pictures join.</summary>
     private sealed record FetchedPage(FollowDetails Page, HashSet<string> Followed, Profile Profile);
 }

@@ -7,10 +7,13 @@ namespace com.kelvo.social;
 public sealed class ProfileSlideController(
     ProfileSlideInputDetector? slideInputDetector, Action<float> pose, GenericInterfaces.IAnimationEvents? animationEvents) : Component
 {
+    // The page makes the card and this controller together and hands the card over as it makes the controller, in place of the
+    // card registering itself later: the receiver is then known before the first slide can begin.
     private readonly GenericInterfaces.IAnimationEvents? _IAnimationEvents = animationEvents;
     private float _raised;
 
-    // The card's state is read by others but set by the controller alone, so these three are properties with a private setter.
+    // The card's state is set by the controller alone, so these three are properties with a private setter: a reader outside
+    // may look at them but never move the card behind the controller's back.
     public bool isUp { get; private set; }
 
     /// <summary>The screen's width over its height at the last slide, which chose the slide's length.</summary>
@@ -94,8 +97,7 @@ public sealed class ProfileSlideController(
         }
 
         isUp = up;
-        // The log takes no object of its own, so the line names the page's node after it.
-        Log.Info($"Sliding {(up ? "up" : "down")}. {Node.Name}");
+        KelvoLogger.Log(KelvoLoggerFeatureTypes.Profile, $"Sliding {(up ? "up" : "down")}.", this);
         HandleAnimationEvents();
         // A slide starts from the pose the card is in, not from the far end of the way: one that turns back a slide still under
         // way then goes back smoothly instead of jumping first to where the other would have ended. After a finished slide the
