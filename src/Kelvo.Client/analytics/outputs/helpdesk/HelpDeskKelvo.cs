@@ -29,6 +29,8 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
     ];
 
     /// <summary>The help desk that the game talks to, taken again when it is installed.</summary>
+    /// <remarks>Taken already when the wrapper is made, so that a second copy, which never installs, still has one to take its
+    /// listener from when it is destroyed.</remarks>
     public IHelpDesk help { get; private set; } = OutsideServices.HelpDesk;
 
     /// <summary>The configuration that the help desk is installed with; it turns logging on.</summary>
@@ -48,7 +50,8 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
 
     public string gem_balance => _balances.Gems;
 
-    // The player is looked up when needed rather than kept from the first frame: a player who signs in again is a new object.
+    // The run's one player is read where it is needed rather than kept from this component's first frame: it is made before the
+    // wrapper and lives for the whole run, so this is the same object, and a call that comes before that frame finds it as well.
     private static GlobalPlayer Player => GlobalPlayer.Instance;
 
     /// <summary>Chooses the settings of the current server environment; none for test.</summary>
@@ -149,5 +152,6 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
     public sealed record HelpDeskSettingsItem(string appId, string domainName, string playerManagerURL);
 
     /// <summary>The last purchase; the country is kept for the record's shape but nothing fills it.</summary>
+    /// <remarks>A record replaced whole by each report, like the settings records above, whose members are given once, when made.</remarks>
     private sealed record HelpDeskIAPItem(long purchasedate, string itemBought, string tranMessage, string country);
 }
