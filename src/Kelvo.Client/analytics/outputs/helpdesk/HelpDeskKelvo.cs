@@ -9,17 +9,17 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
 {
     private static readonly HelpDeskSettingsItem None = new("", "", "");
 
-    // The wrapper's state is shown to others as properties that only it sets, but for the settings list. The chosen settings and
-    // the balances are each kept as one record, so that the three texts of either always change together; the texts are read
-    // through it.
+    // The wrapper's state is shown to others as properties that only it sets, so that nothing else changes it; the settings list
+    // alone is a field, which a test or a build may fill. The chosen settings and the balances are each kept as one record, so
+    // that the three texts of either always change together; the texts are read through it.
 
     private HelpDeskSettingsItem _settings = None;
     private HelpDeskIAPItem _HelpDeskIAPItem = new(0, "", "", "");
     private BalanceTexts _balances = BalanceTexts.Unknown;
 
     /// <summary>The help desk's settings. Only the second entry is read: its dev item serves dev and content, its prod item prod.</summary>
-    /// <remarks>A settable property holding the built-in settings, as no editor fills it: a test or a build may put its own.</remarks>
-    public List<HelpDeskSettingsEnvironment> helpDeskSettingsItem { get; set; } =
+    /// <remarks>It holds the built-in settings, as no editor fills it; a test or a build may put its own.</remarks>
+    public List<HelpDeskSettingsEnvironment> helpDeskSettingsItem =
     [
         new("Sample", None, None),
         new(
