@@ -98,6 +98,8 @@ public sealed class ToggleParam(string title, bool value) : DebugParam, IDisposa
 {
     private Toggle? _toggle;
 
+    // Callers read the title and the value; only the parameter sets them: the title once, when made, and the value from the row's
+    // toggle, so that what a caller reads is always what the toggle last showed.
     public string title { get; } = title;
 
     public bool value { get; private set; } = value;

@@ -7,6 +7,8 @@ public sealed class DebugParamsController : Component
     private const float TextHeight = 360;
 
     /// <summary>The row template of each kind of parameter.</summary>
+    /// <remarks>Written in code, as no editor fills it, so a plain dictionary rather than a stored one; a kind's template is its row's
+    /// constructor, and each call makes a fresh copy.</remarks>
     private readonly Dictionary<ParamType, Func<DebugParamUI>> _paramDB = new()
     {
         [ParamType.Dropdown] = () => new DebugDropDown(),

@@ -2,8 +2,9 @@ namespace com.kelvo.debug;
 
 /// <summary>
 /// A visual under a point. Depth is its place in the drawing order of its canvas; index, its place in the list of hits when it
-/// was found. The screen is flat and single, so a hit has no distance, normal or display of its own to record, and the engine
-/// sorts by canvas alone, so there is no sorting group to record either.
+/// was found; the canvas stands for its raycaster, which the engine does not have apart. The screen is flat and single, so a hit
+/// has no distance, normal, world position beside its screen position or display of its own to record, and the engine sorts by
+/// canvas alone, so there is no sorting group to record either.
 /// </summary>
 public readonly record struct GraphicHit(Node Node, Node Canvas, int Depth, Vector2 ScreenPosition, int Index = 0)
 {
@@ -20,7 +21,7 @@ public sealed class InputTracker : GenericSingletonScene<InputTracker>
     // The engine has no ordering of hits of its own, so the tracker's puts the front-most first, in the engine's drawing order:
     // the canvas drawn later first (by its camera's depth, with overlays above every camera, then layer, order and place in the
     // tree), and within one canvas the later drawn. A canvas sorted inside an overlay or a camera's canvas is drawn at that depth,
-    // so the depth is the nearest such canvas's, not only its own.
+    // so the depth is the nearest such canvas's, not only its own. It holds nothing of a tracker, so it is made once, with the type.
     private static readonly Comparison<GraphicHit> _raycastComparer = (a, b) =>
         Place(b).CompareTo(Place(a)) is var byPlace and not 0 ? byPlace
         : TreeOrder(b.Canvas, a.Canvas) is var byTree and not 0 ? byTree
@@ -209,7 +210,8 @@ public sealed class InputTracker : GenericSingletonScene<InputTracker>
         {
             // Depth -1 is a visual that is not drawn. The visible rectangle is the filter walk: the screen's edges and every
             // mask from the visual up to its canvas cut it, and whether a node takes the pointer is not asked. A flat screen
-            // has no far plane and the engine no raycast padding to grow the rectangle by.
+            // has no far plane and the engine no raycast padding to grow the rectangle by; its nodes turn only in the screen's
+            // plane, so none faces away from the viewer.
             var depth = drawingOrder.IndexOf(graphic.Node);
             if (depth >= 0 && HitTest.VisibleRect(graphic.Node).Contains(point))
             {

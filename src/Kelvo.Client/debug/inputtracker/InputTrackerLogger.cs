@@ -12,6 +12,7 @@ public sealed class InputTrackerLogger : Component
         }
     }
 
+    // A logger that is disabled before any tracker was made never listened to one, so it makes none to leave.
     protected override void OnDisabled()
     {
         if (InputTracker.HasInstance)
@@ -27,6 +28,8 @@ public sealed class InputTrackerLogger : Component
     private static void LogResults(List<GraphicHit> hits)
     {
         InputTracker.Trace("Hit results start");
+        // Every hit is logged: the tracker sends only hits of the visuals that it has just found under the point, so there is
+        // no hit without a visual to pass over.
         foreach (var hit in hits)
         {
             InputTracker.Trace($"Hit {hit.Node.Name} at [{hit.ScreenPosition.X} , {hit.ScreenPosition.Y}]");

@@ -9,17 +9,17 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
 {
     private static readonly HelpDeskSettingsItem None = new("", "", "");
 
-    // The wrapper's state is shown to others as properties that only it sets, but for the settings list. The chosen settings and
-    // the balances are each kept as one record, so that the three texts of either always change together; the texts are read
-    // through it.
+    // The wrapper's state is shown to others as properties that only it sets, so that nothing else changes it; the settings list
+    // alone is a field, which a test or a build may fill. The chosen settings and the balances are each kept as one record, so
+    // that the three texts of either always change together; the texts are read through it.
 
     private HelpDeskSettingsItem _settings = None;
     private HelpDeskIAPItem _HelpDeskIAPItem = new(0, "", "", "");
     private BalanceTexts _balances = BalanceTexts.Unknown;
 
     /// <summary>The help desk's settings. Only the second entry is read: its dev item serves dev and content, its prod item prod.</summary>
-    /// <remarks>A settable property holding the built-in settings, as no editor fills it: a test or a build may put its own.</remarks>
-    public List<HelpDeskSettingsEnvironment> helpDeskSettingsItem { get; set; } =
+    /// <remarks>It holds the built-in settings, as no editor fills it; a test or a build may put its own.</remarks>
+    public List<HelpDeskSettingsEnvironment> helpDeskSettingsItem =
     [
         new("Sample", None, None),
         new(
@@ -29,6 +29,8 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
     ];
 
     /// <summary>The help desk that the game talks to, taken again when it is installed.</summary>
+    /// <remarks>Taken already when the wrapper is made, so that a second copy, which never installs, still has one to take its
+    /// listener from when it is destroyed.</remarks>
     public IHelpDesk help { get; private set; } = OutsideServices.HelpDesk;
 
     /// <summary>The configuration that the help desk is installed with; it turns logging on.</summary>
@@ -48,7 +50,8 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
 
     public string gem_balance => _balances.Gems;
 
-    // The player is looked up when needed rather than kept from the first frame: a player who signs in again is a new object.
+    // The run's one player is read where it is needed rather than kept from this component's first frame: it is made before the
+    // wrapper and lives for the whole run, so this is the same object, and a call that comes before that frame finds it as well.
     private static GlobalPlayer Player => GlobalPlayer.Instance;
 
     /// <summary>Chooses the settings of the current server environment; none for test.</summary>
@@ -149,5 +152,6 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
     public sealed record HelpDeskSettingsItem(string appId, string domainName, string playerManagerURL);
 
     /// <summary>The last purchase; the country is kept for the record's shape but nothing fills it.</summary>
+    /// <remarks>A record replaced whole by each report, like the settings records above, whose members are given once, when made.</remarks>
     private sealed record HelpDeskIAPItem(long purchasedate, string itemBought, string tranMessage, string country);
 }
