@@ -11,7 +11,7 @@ public sealed class CloudIdentity : GenericSingletonSafe<CloudIdentity>
 
     public bool loginSuccessful { get; private set; }
 
-    /// <summary>The identity service client.</summary>
+    /// <summary>The identity service client: the platform's, as nothing here makes one of its own.</summary>
     public IDirectStream provider => OutsideServices.DirectStream;
 
     public async Task Login_User()

@@ -26,6 +26,7 @@ public static class EventsManager
     public static IDirectStream backendClient => OutsideServices.DirectStream;
 
     /// <summary>The sessions component, found or made the first time it is asked for.</summary>
+    /// <remarks>Read through the single instance each time rather than kept, so that it never holds on to a destroyed one.</remarks>
     public static AnalyticsSessions analyticsSessions => AnalyticsSessions.Instance;
 
     public static string GetUUID => BackendAnalyticsService.GetUUID;
