@@ -42,5 +42,13 @@ public sealed class CloudIdentity : GenericSingletonSafe<CloudIdentity>
 
     internal static void ResetStatics() => jwt = "";
 
-    protected override void OnStart() => EventsManager.Initialize();
+    // A later copy is destroyed only at the end of the frame, and may have started by then; it leaves the settings to the first,
+    // so that they are applied once, when the kept component starts.
+    protected override void OnStart()
+    {
+        if (IsInstance)
+        {
+            EventsManager.Initialize();
+        }
+    }
 }
