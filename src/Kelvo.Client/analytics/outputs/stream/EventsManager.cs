@@ -97,6 +97,8 @@ public static class EventsManager
     /// Only the records that went out are taken off: one added while the put was on its way has not been sent, and emptying the
     /// whole list would lose it, so it waits for the next put.
     /// </remarks>
+    /// <param name="records">The records to put; not named raw_records, as that would hide the field of that name.</param>
+    /// <param name="partitionKey">The stream's partition key for every record of the put.</param>
     public static async Task Put_Records(List<EventMap> records, string partitionKey)
     {
         KelvoLogger.LogError(Feature, "Put Records Called");
