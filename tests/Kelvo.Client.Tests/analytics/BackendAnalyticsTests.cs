@@ -226,6 +226,20 @@ public sealed partial class BackendAnalyticsTests : AnalyticsTest
         Assert.Equal(("", 30), (CredentialsManager.environment, CredentialsManager.batchSize));
     }
 
+    [Fact]
+    public void ASecondStreamIdentityIsRemovedWithoutApplyingTheSettingsAgain()
+    {
+        Install();
+        Assert.Equal(("prod", 5), (CredentialsManager.environment, CredentialsManager.batchSize));
+        CredentialsManager.ResetStatics();
+
+        var second = Stage.Add(new Node("Second identity")).Add(new CloudIdentity());
+        Step();
+
+        Assert.True(second.IsDestroyed);
+        Assert.Equal(("", 30), (CredentialsManager.environment, CredentialsManager.batchSize));
+    }
+
     /// <summary>JSON written with single quotes and bare names, as the backend receives it.</summary>
     private static string Compact(string looseJson) =>
         Newtonsoft.Json.JsonConvert.SerializeObject(Newtonsoft.Json.JsonConvert.DeserializeObject(looseJson));

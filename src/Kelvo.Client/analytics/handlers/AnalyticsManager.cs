@@ -61,6 +61,10 @@ public sealed class AnalyticsManager : GenericSingletonSafe<AnalyticsManager>
     }
 
     /// <summary>The handler classes that can stand for <typeparamref name="T"/>, itself excluded, in the order listed.</summary>
+    /// <remarks>
+    /// Each class comes with the way to make one of it, as the classes are listed rather than found at run time; and since only
+    /// handler classes are listed, <typeparamref name="T"/> is one.
+    /// </remarks>
     public static List<HandlerClass> FindAllDerivedTypes<T>()
         where T : AnalyticEventHandler =>
         [.. HandlerClasses.Where(handlerClass => handlerClass.Type != typeof(T) && handlerClass.Type.IsAssignableTo(typeof(T)))];

@@ -7,9 +7,11 @@ namespace com.kelvo.analytics;
 /// A producer builds one data object per event and leaves it alone once it is dispatched.
 /// </summary>
 /// <remarks>
-/// The hub lives in the analytics namespace with the outputs that consume it, as every file of this folder does.
-/// A data class shows its fields as read-only properties (the tooltip's type alone may be set), and a data class without an
-/// interface is a record: a consumer may keep the object and read it later, so what it carries stays as it was made.
+/// The hub lives in the analytics feature's folder, and every client file is in its feature's namespace, so the hub is in the
+/// analytics namespace, with the outputs that consume it, rather than in one of the user interface's.
+/// A data class shows its fields as read-only properties (the tooltip's type alone may be set, besides the interface members of
+/// the challenge builders), and a data class without an interface is a record: a consumer may keep the object and read it
+/// later, so what it carries stays as it was made.
 /// </remarks>
 public static partial class AnalyticsSignals
 {

@@ -2,9 +2,10 @@ namespace com.kelvo.analytics;
 
 /// <summary>The component through which features reach the one <see cref="IAnalyticsService"/>.</summary>
 /// <remarks>
-/// The single-instance base keeps the first component and removes later ones. Components are only made on the main
-/// thread, so the choice of the instance needs no lock. The base is typed by the one output there is, so that
-/// <see cref="Instance"/> can make it where none has been placed yet.
+/// The single-instance base keeps the first component and removes later ones. It chooses the instance when a component is
+/// created, which happens only once the component's node is on the stage, and only the main thread may change the stage: the
+/// choice needs no lock. The base is typed by the one output there is, so that <see cref="Instance"/> can make it where none
+/// has been placed yet.
 /// </remarks>
 public abstract class AnalyticsService : GenericSingletonSafe<CloudAnalyticsService>, IAnalyticsService
 {

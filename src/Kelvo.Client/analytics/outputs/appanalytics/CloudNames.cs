@@ -15,7 +15,7 @@ public static class CloudEvents
         Events.ViewItem, Events.ViewItemList, Events.ViewPromotion, Events.ViewSearchResults,
     ];
 
-    public static string Get(string name) => Predefined.Contains(name) ? AppAnalyticsNames.Predefined(name) : name;
+    public static string Get(string evt) => Predefined.Contains(evt) ? AppAnalyticsNames.Predefined(evt) : evt;
 }
 
 /// <summary>Translates the parameters that the app-analytics service has its own names for; others pass unchanged.</summary>

@@ -11,7 +11,7 @@ public sealed class CloudIdentity : GenericSingletonSafe<CloudIdentity>
 
     public bool loginSuccessful { get; private set; }
 
-    /// <summary>The identity service client.</summary>
+    /// <summary>The identity service client: the platform's, as nothing here makes one of its own.</summary>
     public IDirectStream provider => OutsideServices.DirectStream;
 
     public async Task Login_User()
@@ -42,5 +42,13 @@ public sealed class CloudIdentity : GenericSingletonSafe<CloudIdentity>
 
     internal static void ResetStatics() => jwt = "";
 
-    protected override void OnStart() => EventsManager.Initialize();
+    // A later copy is destroyed only at the end of the frame, and may have started by then; it leaves the settings to the first,
+    // so that they are applied once, when the kept component starts.
+    protected override void OnStart()
+    {
+        if (IsInstance)
+        {
+            EventsManager.Initialize();
+        }
+    }
 }

@@ -26,6 +26,7 @@ public static class EventsManager
     public static IDirectStream backendClient => OutsideServices.DirectStream;
 
     /// <summary>The sessions component, found or made the first time it is asked for.</summary>
+    /// <remarks>Read through the single instance each time rather than kept, so that it never holds on to a destroyed one.</remarks>
     public static AnalyticsSessions analyticsSessions => AnalyticsSessions.Instance;
 
     public static string GetUUID => BackendAnalyticsService.GetUUID;
@@ -96,6 +97,8 @@ public static class EventsManager
     /// Only the records that went out are taken off: one added while the put was on its way has not been sent, and emptying the
     /// whole list would lose it, so it waits for the next put.
     /// </remarks>
+    /// <param name="records">The records to put; not named raw_records, as that would hide the field of that name.</param>
+    /// <param name="partitionKey">The stream's partition key for every record of the put.</param>
     public static async Task Put_Records(List<EventMap> records, string partitionKey)
     {
         KelvoLogger.LogError(Feature, "Put Records Called");
