@@ -8,8 +8,9 @@ namespace com.kelvo.analytics;
 /// </summary>
 /// <remarks>
 /// The hub lives in the analytics namespace with the outputs that consume it, as every file of this folder does.
-/// A data class shows its fields as read-only properties (the tooltip's type alone may be set), and a data class without an
-/// interface is a record: a consumer may keep the object and read it later, so what it carries stays as it was made.
+/// Where a data class shows a field to others, it is a property rather than a public field, read-only but for the tooltip's type
+/// and the names and maps of the challenge family's empty event; a data class without an interface is a record: a consumer may
+/// keep the object and read it later, so what it carries stays as it was made.
 /// </remarks>
 public static partial class AnalyticsSignals
 {
