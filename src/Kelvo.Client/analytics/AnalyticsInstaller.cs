@@ -1,3 +1,5 @@
+using com.kelvo.analytics.Attribution;
+
 namespace com.kelvo.analytics;
 
 /// <summary>Brings the analytics components to life. The loading scene calls it after the player exists and before sign-in.</summary>

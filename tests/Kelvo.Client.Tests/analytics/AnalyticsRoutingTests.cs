@@ -115,6 +115,34 @@ public sealed class AnalyticsRoutingTests : AnalyticsTest
         Assert.Equal(records, Records().Count);
     }
 
+    [Theory]
+    [InlineData("Ten chars!", "Ten chars!")]
+    [InlineData("Eleven char", "Eleven cha")]
+    [InlineData("", null)]
+    public void ARevealedTutorialTooltipCarriesItsFirstTenCharactersAndAnEmptyOneNothing(string message, string? revealed)
+    {
+        var sent = new List<string>();
+        Tooltip.ON_TOOLTIP_TEXT_REVEALED.AddListener(data => sent.Add($"{data.name}: {data.tooltipText}"));
+
+        com.kelvo.tutorial.TutorialTooltipTracker.TrackTooltipRevealed("Mara", message, order: 1);
+
+        Assert.Equal(revealed is null ? [] : [$"Mara: {revealed}"], sent);
+    }
+
+    [Fact]
+    public void ALookRaterRewardIsAddedToTheWalletsBalancesAndOneOfAnotherLengthSendsNothing()
+    {
+        Player.userwallet.InitWallet(kelvoDollars: 100, styleCredit: 40, setPasses: 0, gems: 3);
+
+        com.kelvo.rating.LookRaterAnalyticsSender.ReportReward([10, 0], looksRated: 5);
+        com.kelvo.rating.LookRaterAnalyticsSender.ReportReward([10, 0, 5], looksRated: 5);
+
+        Assert.Equal(
+            """{"kd_balance":110,"sc_balance":45,"gem_balance":3,"kd_change":10,"sc_change":5,"gem_change":0,"looks_rated":5,"""
+            + "\"env\":\"prod\"}",
+            DataOf("look_rater_reward_received"));
+    }
+
     [Fact]
     public void AQuestReportsProgressOnlyFromStagesThatWerePopups()
     {

@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.analytics.Attribution;
 using com.kelvo.gamedata;
 using com.kelvo.platform;
 using com.kelvo.store;
@@ -130,6 +131,25 @@ public sealed partial class OutsideOutputTests : AnalyticsTest
             Assert.Single(Journal.Read("attribution", "event", "attributes")));
         Assert.Equal("", AttributionAnalyticsService.ConvertDictArray(new EventMap()));
         Assert.Equal("a|1,b|x", AttributionAnalyticsService.ConvertDictArray(new EventMap { ["a"] = 1, ["b"] = "x" }));
+    }
+
+    [Fact]
+    public void AttributionWrapsNoEventBeforeItHasStartedWithThePlayerAndTheEnvironment()
+    {
+        OutsideServices.Attribution.Initialize();
+        AttributionAnalyticsService.Instance.Node.Destroy();
+        Step();
+        var attribution = AttributionAnalyticsService.Instance;
+
+        attribution.LogEventStoreOpened("Feed", "1");
+        AwaitRecords();
+        Step(3);
+        attribution.LogEventStoreOpened("Feed", "2");
+        AwaitRecords();
+        Step(3);
+
+        Assert.Contains("\"env\":\"prod\",\"event_data\":{\"previous_screen\":\"Feed\",\"challenge_id\":\"2\"}", Assert.Single(
+            Journal.Read("attribution", "event", "attributes")));
     }
 
     [Fact]

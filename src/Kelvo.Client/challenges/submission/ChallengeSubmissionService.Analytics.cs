@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.analytics.Attribution;
 using com.kelvo.gamedata;
 using com.kelvo.network;
 using com.kelvo.social;

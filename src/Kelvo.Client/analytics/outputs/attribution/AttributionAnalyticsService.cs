@@ -1,15 +1,12 @@
 using System.Collections.Concurrent;
 using com.kelvo.network;
 using com.kelvo.platform;
+using com.kelvo.social;
 using Newtonsoft.Json;
 
-namespace com.kelvo.analytics;
+namespace com.kelvo.analytics.Attribution;
 
 /// <summary>Wraps the game's milestones in the player's context and hands them to the attribution service, one a frame.</summary>
-/// <remarks>
-/// It lives in the analytics namespace with the other outputs, as every client file is in its feature's namespace, so that the
-/// callers' using names the folder that holds it.
-/// </remarks>
 public sealed class AttributionAnalyticsService : GenericSingletonSafe<AttributionAnalyticsService>
 {
     private readonly ConcurrentQueue<sngDataItem> qu_unsentData = new();
@@ -24,6 +21,7 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
     private TimeZoneInfo zoneInfo = TimeZoneInfo.Local;
     private AnalyticsSessions? analyticsSessions;
     private string currentEnvironment = "";
+    private GlobalPlayer? _GlobalPlayer;
     private volatile en_Qstates qstates = en_Qstates.Idle;
     private Task _building = Task.CompletedTask;
     private bool isSessionStarted;
@@ -95,15 +93,11 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
 
     /// <summary>
     /// Queues an event with the context of this moment, which is read here and written into the record on a pool thread.
-    /// Without a player there is no context, and the event is dropped.
+    /// Without the player taken at the start there is no context, and the event is dropped.
     /// </summary>
-    /// <remarks>
-    /// The player is looked up at each event rather than kept from the start: the service may start before the player is made,
-    /// and a player who signs in again is a new object.
-    /// </remarks>
     public void QueueData(EventMap records, string eventName)
     {
-        if (AnalyticsSources.Player is not { } player)
+        if (_GlobalPlayer is not { } player)
         {
             return;
         }
@@ -111,7 +105,7 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
         // The caller may hand the same map to other outputs, which change their copies, so it is copied before the task starts.
         var eventData = new EventMap(records);
         var (playerId, level) = (player.PlayerId, player.playerProfile.level);
-        if (BalanceTexts.Read() is { } read)
+        if (BalanceTexts.Read(player) is { } read)
         {
             (kd_balance, sc_balance, gem_balance) = (read.KelvoDollars, read.StyleCredits, read.Gems);
         }
@@ -165,7 +159,11 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
         }
     }
 
-    protected override void OnStart() => currentEnvironment = EnvironmentSelector.GetCurrentEnvironmentname;
+    protected override void OnStart()
+    {
+        currentEnvironment = EnvironmentSelector.GetCurrentEnvironmentname;
+        _GlobalPlayer = AnalyticsSources.Player;
+    }
 
     /// <summary>Hands at most one record a frame to the service.</summary>
     protected override void OnFrame()

@@ -1,6 +1,10 @@
 namespace com.kelvo.analytics;
 
 /// <summary>A prepared attribution event that opens with its challenge.</summary>
+/// <remarks>
+/// The five records that open with the challenge's id and URL-encoded name derive from this one rather than straight from the
+/// base record, so that those first keys, and the two completed events' closing keys, are written in one place.
+/// </remarks>
 public abstract class ChallengeAttributionEvent : AnalyticsBase
 {
     protected ChallengeAttributionEvent(string eventName, string challengeId, string? challengeName)

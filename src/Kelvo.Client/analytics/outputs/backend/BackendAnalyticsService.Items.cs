@@ -65,7 +65,7 @@ public sealed partial class BackendAnalyticsService
     }
 
     public void LogItemCharged(AnalyticsSignals.Items.Item_Charged_Data data) =>
-        Report("item_charged", data.BackendData, "Item purchased", ("itemId", data.ItemId));
+        Report("item_charged", data.BackendData, "Item purchased", ("itemId", data.itemId));
 
     /// <summary>Takes the chance of a full load-time report from the game configuration, if that names a usable one.</summary>
     public void CalculatePercentChanceOfSendingItemLoadTimeFullReport()

@@ -57,8 +57,8 @@ public sealed partial class RemoteAnalyticsManager
         On(Initialization.APP_OPENED, APP_TEXT, OPENED_TEXT);
         On(Initialization.APP_CRASHED, data => [APP_TEXT, "Crashed", "Screen", data.error]);
         On(Initialization.NEW_SESSION_STARTED, ACTION_TEXT, "NewSession", "Started");
-        On(Items.ON_ITEM_CHARGED, _ => [ITEMPURCHASED_TEXT, ITEM_CHARGED_TEXT], data => data.ItemId);
-        On(Items.ON_ITEM_PURCHASED, data => [ITEM_PURCHASED_TEXT, CATEGORY_TEXT, data.SubCategoryId], data => data.ItemId);
+        On(Items.ON_ITEM_CHARGED, _ => [ITEMPURCHASED_TEXT, ITEM_CHARGED_TEXT], data => data.itemId);
+        On(Items.ON_ITEM_PURCHASED, data => [ITEM_PURCHASED_TEXT, CATEGORY_TEXT, data.sub_category_id], data => data.itemId);
         On(Tooltip.ON_TOOLTIP_DISMISSED, _ => [TOOLTIP_TEXT, "Dismissed"]);
         On(Tooltip.ON_TOOLTIP_TEXT_REVEALED, data => [TOOLTIP_TEXT, "TextRevealed", data.name, data.tooltipText]);
         On(Giftbox.ON_GIFTBOX_OPENED, data => [ACTION_TEXT, data.giftboxTitle, OPENED_TEXT, data.giftboxId]);

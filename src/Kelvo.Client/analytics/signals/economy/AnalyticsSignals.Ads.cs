@@ -8,6 +8,10 @@ public static partial class AnalyticsSignals
         public static readonly Signal<Data> OnHomeFeedAdsEventSent = new();
         public static readonly Signal<Data> OnRewardedAdsEventSent = new();
 
+        /// <remarks>
+        /// The name and the map are members of the backend data interface, so they are properties, not fields; the name is the
+        /// base's, which holds the event name.
+        /// </remarks>
         public sealed class Data : NamedEventData
         {
             private readonly string? _id;

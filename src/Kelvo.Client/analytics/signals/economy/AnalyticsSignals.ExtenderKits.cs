@@ -14,6 +14,9 @@ public static partial class AnalyticsSignals
         public static readonly Signal<ExtenderKitsToastBaseData> ExtenderKitsToastPurchaseTapped = new();
         public static readonly Signal<ExtenderKitsToastBaseData> ExtenderKitsToastBackgroundTapped = new();
 
+        /// <remarks>
+        /// The name is a member of the backend data interface, so it is the base's property, given by the constructor, not a field.
+        /// </remarks>
         public sealed class ExtenderKitsStoreBaseData(string? kelvoId, string? storeProductId)
             : NamedEventData(EXTENDER_KITS_LOG_HEADER, "store_detail_tapped")
         {

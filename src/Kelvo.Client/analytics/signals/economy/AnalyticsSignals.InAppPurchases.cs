@@ -34,7 +34,7 @@ public static partial class AnalyticsSignals
             private readonly CurrencyValues? _offeredCurrencies;
             private readonly string? _price;
             private readonly string? _error;
-            private readonly string _location = CurrentLocation();
+            private readonly string _location;
 
             /// <remarks>
             /// It takes the purchase service's figures for the product as they stand, so that a record can be built without a
@@ -54,6 +54,7 @@ public static partial class AnalyticsSignals
                 _storeProductId = product.StoreProductId;
                 _productName = product.Name;
                 _fundId = fundId;
+                _location = CurrentLocation();
                 _error = error;
             }
 
@@ -68,6 +69,7 @@ public static partial class AnalyticsSignals
             {
                 _offeredCurrencies = offeredCurrencies;
                 _price = AnalyticsText.Of(price);
+                _location = CurrentLocation();
                 _error = error;
             }
 

@@ -1,4 +1,5 @@
 using com.kelvo.analytics;
+using com.kelvo.analytics.Attribution;
 using com.kelvo.social;
 using com.kelvo.store;
 using com.kelvo.tutorial;
