@@ -12,7 +12,8 @@ namespace com.kelvo.app;
 /// <summary>Hands each cloud message to its feature at once; a receiver that is not ready parks or drops it by its own rules.</summary>
 /// <remarks>
 /// It lies with start-up rather than beside the stream, and each feature keeps the mapper of its own messages: the messages'
-/// records and their receivers are the features' own, which the network, a layer below them, does not reach.
+/// records and their receivers are the features' own, and the network, a layer below them, may reach only the player's
+/// (the folder map lets it use social alone), not the quests', chapters', races', leaderboards' or tasks'.
 /// </remarks>
 public sealed partial class KelvoNotificationDispatcher
 {

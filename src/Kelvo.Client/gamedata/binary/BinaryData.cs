@@ -77,7 +77,9 @@ public sealed partial class BinaryData
     public ItemStruct GetItemById(int itemId)
     {
         // In a file that keeps the format every item stands at the position of its id, and then the record at that position
-        // is the first with the id; in one that does not, an earlier record may carry it too, so only the scan answers.
+        // is the first with the id; in one that does not, an earlier record may carry it too, so only the scan answers. The
+        // position is tried first so that, in a file that keeps the format, a lookup is one step rather than a pass over every
+        // item.
         if (_itemIdsArePositions && Items.Has(itemId))
         {
             return Items[itemId];
@@ -102,6 +104,8 @@ public sealed partial class BinaryData
     /// <summary>The category's path with its levels joined by "/"; empty when there is no such category.</summary>
     public string CategoryName(int id) => FindCategory(id).Choice.GetStringDataSafe().Replace('|', '/');
 
+    // The count's thousands are separated as in every culture-independent text, so that the summary reads the same in the
+    // log of every device, whatever its language.
     public static string Report<T>(int count, int size) =>
         string.Create(
             CultureInfo.InvariantCulture,

@@ -8,6 +8,9 @@ namespace com.kelvo.gamedata;
 public sealed class ManifestManager : DebugLogger
 {
     public const string SUPPORTED_VERSION = "1.35.1";
+
+    // The three key names are read-only: they name values stored across runs, and a changed name would no longer find what
+    // an earlier run stored under it.
     public static readonly string MANIFEST_VERSION = "manifestVersion";
     public static readonly string MANIFEST_PACKAGE = "manifestPackage";
     public static readonly string MANIFEST_BIN_PACKAGE = "manifestBinaryPackage";
