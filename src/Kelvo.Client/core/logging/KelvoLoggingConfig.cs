@@ -20,7 +20,7 @@ public sealed class KelvoLoggingConfig(string featureName, Rgba color, KelvoLogg
 
     public KelvoLoggerSeverityFlags flags = flagBitmask;
 
-    // Stored as its four channels, not as the six hexadecimal digits of the game data's colours, so that its alpha is kept.
+    // Stored as its four channels rather than through the colour converter, whose six hexadecimal digits would drop the alpha.
     public Rgba messageColor = color;
 
     public void EnableAllLogs() => flags = KelvoLoggerSeverityFlags_AllTrue;
