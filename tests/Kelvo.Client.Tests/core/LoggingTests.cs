@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace com.kelvo.tests.core;
@@ -43,6 +44,19 @@ public sealed class LoggingTests : BackendTest
         {
             KelvoLogger.Initialize();
         }
+    }
+
+    [Fact]
+    public void StoredLogSettingsComeBackAsTheyWereTheColoursAlphaIncluded()
+    {
+        var stored = new KelvoLoggerContainerSO();
+        stored.loggerOptions["Store"] = new("Store", new Rgba(1, 0.5f, 0, 0.5f), KelvoLoggerSeverityFlags.Error);
+
+        var read = JsonConvert.DeserializeObject<KelvoLoggerContainerSO>(JsonConvert.SerializeObject(stored))!;
+
+        var config = Assert.Single(read.loggerOptions).Value;
+        Assert.Equal(("Store", KelvoLoggerSeverityFlags.Error), (config.FeatureName, config.flags));
+        Assert.Equal(new Rgba(1, 0.5f, 0, 0.5f), config.messageColor);
     }
 
     [Fact]

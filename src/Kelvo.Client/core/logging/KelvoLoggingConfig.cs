@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace com.kelvo.core;
 
 /// <summary>The severities that a feature may log.</summary>
@@ -22,7 +20,7 @@ public sealed class KelvoLoggingConfig(string featureName, Rgba color, KelvoLogg
 
     public KelvoLoggerSeverityFlags flags = flagBitmask;
 
-    [JsonConverter(typeof(ColorHandler))]
+    // Stored as its four channels rather than through the colour converter, whose six hexadecimal digits would drop the alpha.
     public Rgba messageColor = color;
 
     public void EnableAllLogs() => flags = KelvoLoggerSeverityFlags_AllTrue;

@@ -11,6 +11,7 @@ public static partial class DataRegistry
 {
     private const string DefaultEnvironment = "Prod";
 
+    // Null rather than empty until the first use reads the environment: null is what marks the prefix as not yet read.
     private static string? delimitedEnv;
 
     public static bool bDebugLog;
@@ -35,6 +36,7 @@ public static partial class DataRegistry
 
     public static bool HasGlobalKey(string key) => Preferences.Has(Global(key));
 
+    // In every read the default may be left out, and is then the empty text or zero, which is what most reads want.
     public static string GetGlobalString(string key, string defaultValue = "") => Preferences.GetString(Global(key), defaultValue);
 
     public static void SetGlobalString(string key, string value) => Preferences.SetString(Global(key), value);

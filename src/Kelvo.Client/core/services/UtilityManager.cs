@@ -29,9 +29,9 @@ public sealed class UtilityManager
         gameFeature = new GameFeature();
     }
 
-    // A property over the recorded field, not a field filled by an initialiser: such a field is set only once the constructor
-    // has returned, whereas the root is recorded before its managers are made, so that whatever reaches the root while they
-    // are being made finds this one.
+    // A property over the recorded field, not a public field: read before the root exists, a plain field would give nothing
+    // instead of making the root, and one filled by an initialiser is set only once the constructor has returned, whereas the
+    // root is recorded before its managers are made, so that whatever reaches the root while they are being made finds this one.
     public static UtilityManager instance => _instance ?? new UtilityManager();
 
     public readonly FeatureFlagManager featureFlagManager;

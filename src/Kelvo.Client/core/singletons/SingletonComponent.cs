@@ -1,6 +1,11 @@
 namespace com.kelvo.core;
 
 /// <summary>A component that exists once: found on the stage, or created the first time it is asked for.</summary>
+/// <remarks>
+/// The two singleton bases are built on this one, so that the stored instance, the search, the creation and the refusal of a
+/// second copy are written once and cannot drift apart; each base adds what sets it apart: the process-wide one survives scene
+/// loads and can forget its instance, the scene-bound one logs the instances it creates of itself.
+/// </remarks>
 public abstract class SingletonComponent<T> : Component
     where T : SingletonComponent<T>, new()
 {
