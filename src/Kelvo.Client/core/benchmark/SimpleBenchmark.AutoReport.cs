@@ -72,7 +72,7 @@ public sealed partial class SimpleBenchmark
 
     /// <summary>
     /// Saves and sends as the switches ask. A report that is neither saved nor sent leaves its timings for the next. It always
-    /// covers every timing: the filter is taken, as by the manual reports, and not applied.
+    /// covers every timing: it takes a filter, as the manual reports do, but does not apply it.
     /// </summary>
     public void ExecuteAutoReport(ReportType reportType, string? filter = null)
     {

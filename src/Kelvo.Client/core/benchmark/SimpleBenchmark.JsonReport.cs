@@ -67,7 +67,7 @@ public sealed partial class SimpleBenchmark
     /// <summary>One finished timing of a report, in milliseconds.</summary>
     private sealed record TimingReportEntry(string name, float time);
 
-    /// <summary>The body of a timings report; the backend reads its members by these names and in this order.</summary>
+    /// <summary>The body of a timings report, its members written in this order; the backend keeps it as it is sent.</summary>
     private sealed record TimingsReport(
         int version,
         string reportType,

@@ -21,7 +21,8 @@ public sealed partial class SimpleBenchmark
         Log,
     }
 
-    /// <summary>The kinds of log line, numbered as the report's receiver expects.</summary>
+    /// <summary>The kinds of log line, numbered as a report writes them.</summary>
+    /// <remarks>The engine's own log kinds have no assertion and are numbered otherwise, so its lines are mapped onto these.</remarks>
     public enum LogType
     {
         Error,

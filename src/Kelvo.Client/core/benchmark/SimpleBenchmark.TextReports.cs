@@ -25,6 +25,8 @@ public sealed partial class SimpleBenchmark
     public string BuildCommandsReport(string? filter = null) =>
         JoinLines(Commands(filter).Select(entry => Invariant($"{entry.command} {entry.name},{entry.time:F3}")));
 
+    /// <summary>Hands the text report to the log.</summary>
+    /// <remarks>The text report holds no captured log line, so only the pool lock is taken, by <see cref="BuildReport"/>.</remarks>
     public void PrintReport(string? filter = null) => KelvoLogger.Log(KelvoLoggerFeatureTypes.Simple_BenchMarking, BuildReport(filter));
 
     public void SaveReportToDisk(ReportType reportType, string? filter = null) => Save($"timings {reportType}", BuildReport(filter));

@@ -11,14 +11,15 @@ public sealed partial class SimpleBenchmark : IDisposable
     private static readonly Lock InstanceLock = new();
     private static SimpleBenchmark? _instance;
 
-    // Taken before the log lock whenever both are needed.
+    // The pool lock, taken before the log lock whenever both are needed. It and the log lock are locks of their own rather than
+    // the pool and the list of captured lines: the language's lock type guards the same work without a monitor on a collection.
     private readonly Lock _poolLock = new();
     // Its keys are the running timings, in the order they were first started, so no second map of running names is kept beside
     // it.
     private readonly OrderedDictionary<string, Stopwatch> _stopwatches = [];
-    private readonly Stack<Stopwatch> _stopwatchPool = new();
     private readonly List<BenchmarkData> _completeBenchmarks = [];
     private readonly List<BenchmarkCommandData> _benchmarkCommands = [];
+    private readonly Stack<Stopwatch> _stopwatchPool = new();
     // Command and log times are differences from this; the universal clock keeps them steady when the local offset changes.
     private readonly DateTime _startTime = Clock.UtcNow;
 

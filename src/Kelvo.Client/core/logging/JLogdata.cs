@@ -31,7 +31,7 @@ public sealed class JLogDataValues
 }
 
 /// <summary>Assembles one batch of log lines and its labels as the log service expects them.</summary>
-/// <remarks>Its parts are properties that others may read but only the batch itself replaces, as its resets do.</remarks>
+/// <remarks>The parts that its resets replace are properties that others may read but only the batch itself replaces.</remarks>
 public sealed class JLogdata(params JKeyValue[]? defaultLabels)
 {
     public JLogdata(string defaultLabelKey, string defaultLabelValue)
@@ -40,7 +40,7 @@ public sealed class JLogdata(params JKeyValue[]? defaultLabels)
     }
 
     /// <summary>The labels of every batch; none when none are given.</summary>
-    public JKeyValue[] defaultLabels { get; } = defaultLabels ?? [];
+    public readonly JKeyValue[] defaultLabels = defaultLabels ?? [];
 
     public JObject streams { get; private set; } = [];
 

@@ -108,7 +108,10 @@ public sealed class ServerLogger(bool logInEditor = true, params JKeyValue[]? jK
     }
 
     /// <summary>Waits before the retry while still counting as under way, so that a batch logged meanwhile only queues.</summary>
-    /// <remarks>The pause is in game time, so that a slowed or paused game waits with it.</remarks>
+    /// <remarks>
+    /// The pause is in game time, so that a slowed or paused game waits with it. It is an awaited task that resumes once a frame
+    /// rather than a routine, so the pusher, a plain object, needs no component to run it.
+    /// </remarks>
     public async Task ResetAndLogAfterDelay()
     {
         var due = Clock.Time + (float)failedLogDelay.TotalSeconds;

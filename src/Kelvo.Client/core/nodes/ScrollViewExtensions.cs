@@ -38,6 +38,7 @@ public static class ScrollViewExtensions
 
     private static Vector2 GoalFor(ScrollView view, Node content, Node target)
     {
+        // While the view's tree is shown on the stage this lays out the whole stage, every canvas with it; otherwise that tree.
         view.Node.Root.LayOutNow();
         return view.Node.ToLocal(content.WorldPosition) - view.Node.ToLocal(target.WorldPosition);
     }

@@ -4,7 +4,8 @@ namespace com.kelvo.core;
 public static class TweenSafetyExtensions
 {
     /// <summary>Leaves a missing, finished or paused tween alone.</summary>
-    public static void TryKill(this Tween? tween, bool shouldCompleteBeforeKill = false)
+    /// <remarks>One operation serves tweens and tween sequences alike, as a sequence is a tween.</remarks>
+    public static void TryKill(this Tween? tween, bool shouldCompleteBeforeKill)
     {
         if (tween is not { IsAlive: true, IsPaused: false })
         {
