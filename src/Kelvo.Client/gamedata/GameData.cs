@@ -32,6 +32,8 @@ public sealed class GameData
         instance ??= this;
     }
 
+    // A property whose setter is internal, for the reason the repositories' are: the first root installs itself, and within the
+    // client nothing else replaces it.
     public static GameData instance { get; internal set; } = null!;
 
     public BinaryData binaryData { get; }

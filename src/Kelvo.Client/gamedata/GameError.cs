@@ -17,6 +17,7 @@ public static class GameError
     }
 
     /// <summary>The last code, the extra text and whatever game data failed to load, a line each.</summary>
+    /// <remarks>The extra text may be left out: the profile screen, the one caller in the game, has none to add.</remarks>
     public static string GetErrorString(string? extraString = null)
     {
         Log.Info($"errorCode {gameErrorCode} errorInt {(int)gameErrorCode}");

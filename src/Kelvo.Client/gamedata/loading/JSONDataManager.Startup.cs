@@ -33,6 +33,8 @@ public static partial class JSONDataManager
             BuildOnTables(game, config);
         }
 
+        // The code is this stage's own result, as the last stage's always is: a table stage that went well is not reported with
+        // the failure of a package stage before it.
         errorCode = Failures.IsEmpty ? GameErrorCodes.NONE : GameErrorCodes.DATA_JSON_PARSING;
         return errorCode;
     }

@@ -7,7 +7,7 @@ public static partial class JSONDataManager
 {
     private const string ParseTimingPrefix = BenchmarkStrings.AfterTandC_Sync + ":LoadGameData:LoadAllJSONData:Parse_";
 
-    /// <summary>The tables that start-up waits for. Each sets a property of its own, so they are parsed side by side.</summary>
+    /// <summary>The tables that start-up waits for. Each sets a field of its own, so they are parsed side by side.</summary>
     private static readonly (string Name, Action<JSONData, string> Parse)[] StartupTables =
     [
         ("gameEconomy", (data, text) => data.gameEconomyData = GameEconomyData.ParseJSON(text)),

@@ -77,6 +77,7 @@ public static partial class JSONDataManager
     }
 
     /// <summary>Writes an archive's files into a folder, passing over directory entries and names that lead out of it.</summary>
+    /// <remarks>A name such as "../x" or a rooted one would otherwise write wherever the archive chose on the device.</remarks>
     /// <exception cref="InvalidDataException">The archive is damaged.</exception>
     public static void ExtractTar(Stream stream, string outputDir)
     {
