@@ -1,6 +1,8 @@
 using com.kelvo.file;
 using com.kelvo.gamedata;
 using com.kelvo.network;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
 
 namespace com.kelvo.tests.network;
 
@@ -44,6 +46,18 @@ public sealed class BackendEntityTests : BackendTest
         Assert.Same(page, page.FilterOutJewelleryEntries());
         Assert.Equal(["Photoshoot", "Beauty"], page.challengeEntries.Select(entry => entry.challengeEntryType));
         Assert.Equal(3, page.totalChallengeEntries);
+    }
+
+    [Fact]
+    public void AnOwnershipIsReadFromItsNumberAndItsKindIsNamedInTextAsTheBackendNamesIt()
+    {
+        var asText = new StringEnumConverter();
+
+        Assert.Equal(
+            ["\"Purchase\"", "\"IAPBundle\"", "\"Giftbox\""],
+            Enum.GetValues<OwnershipType>().Select(type => JsonConvert.SerializeObject(type, asText)));
+        Assert.Equal(OwnershipType.IAPBUNDLE, JsonConvert.DeserializeObject<OwnershipType>("\"IAPBundle\"", asText));
+        Assert.Equal(OwnershipType.GIFTBOX, JsonConvert.DeserializeObject<Ownership>("""{"type":2}""")!.type);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace com.kelvo.network;
@@ -9,11 +10,16 @@ public sealed class OwnedItemResponse
     public int[]? ownedItemIds;
 }
 
-/// <summary>How a player came to own an item; the backend writes it as its number.</summary>
+/// <summary>How a player came to own an item; the backend writes it as its number, and these are its names as text.</summary>
 public enum OwnershipType : byte
 {
+    [EnumMember(Value = "Purchase")]
     PURCHASE,
+
+    [EnumMember(Value = "IAPBundle")]
     IAPBUNDLE,
+
+    [EnumMember(Value = "Giftbox")]
     GIFTBOX,
 }
 

@@ -27,7 +27,18 @@ public sealed class KelvoHttpRequest(Uri uri, KelvoHttpVerbs verb)
     /// <summary>What the <see cref="Reader"/> made of the body, once a successful reply has come back.</summary>
     public ReadBody? Read { get; internal set; }
 
-    public void SetHeader(string name, string value) => (Headers ??= [])[name] = [value];
+    /// <summary>Gives the header this one value, in place of any it had: its list is emptied and the value appended.</summary>
+    public void SetHeader(string name, string value)
+    {
+        var headers = Headers ??= [];
+        if (!headers.TryGetValue(name, out var values))
+        {
+            headers[name] = values = new List<string>(1);
+        }
+
+        values.Clear();
+        values.Add(value);
+    }
 
     public ClientRequest? ToClientRequest()
     {

@@ -11,8 +11,8 @@ namespace com.kelvo.social;
 
 /// <summary>Deletes the player on the server and, only once that has succeeded, everything that the device knows of them.</summary>
 /// <remarks>
-/// It lives with the player's account, above the features whose state it wipes (wallet, challenges, looks, tutorial buttons);
-/// the network layer beneath them, where the sign-in lives, may not reach up to them.
+/// It lives with the player's account, a feature beside those whose state it wipes (wallet, challenges, looks, tutorial buttons,
+/// the look rater) and allowed to use them; the network layer beneath them, where the sign-in lives, may not reach up to them.
 /// </remarks>
 public sealed class DeleteAccountHandler : Component
 {
