@@ -40,6 +40,7 @@ public sealed class FileManager : DebugLogger
 
     /// <summary>Calls the requester back with the file: at once when it is on the device, else after its turn in the queue.</summary>
     /// <returns>The download, to cancel it with; null when the requester has already been answered.</returns>
+    // The domain, tag and tracking default to the asset host, 0 and on, which is what most callers ask for.
     public FileTask? RequestFile(
         string requestPath, string requestSavePath, IFileRequest requester, string? domainPath = "", int tag = 0, bool bLRUTracking = true)
     {
@@ -69,6 +70,7 @@ public sealed class FileManager : DebugLogger
     }
 
     /// <summary>Gets the file without queueing. Read <see cref="FileTask.Succeeded"/>, then give the task back to the pool.</summary>
+    // The same defaults as the callback form's.
     public async Task<FileTask> RequestFileAsync(
         string requestPath, string requestSavePath, string? domainPath = "", int tag = 0, bool bLRUTracking = true)
     {
