@@ -10,7 +10,7 @@ public sealed class FileManager : DebugLogger
 
     private readonly string persistentDataPath = App.DataFolder;
 
-    // Only the manager root makes one, once for the process, so there is never a second to refuse.
+    // Only the manager root makes one, and the root is made once in a run of the game, so there is never a second to refuse.
     internal FileManager() => DebugLog("FileManager constructor!");
 
     /// <summary>The one manager, which the manager root holds, so there is no second place that could name another.</summary>
