@@ -37,7 +37,7 @@ public sealed partial class LRUCache
 
     /// <summary>The items whose current version the items cache never deletes.</summary>
     /// <remarks>A read-only list that is replaced whole, as each settings text brings a new one.</remarks>
-    public IReadOnlyList<int> doNotDelete { get; set; } = [];
+    public IReadOnlyList<int> doNotDelete = [];
 
     private readonly StringBuilder _deletedFileNames = new();
 
@@ -125,6 +125,8 @@ public sealed partial class LRUCache
 
         if (fileEntries.Count < countBefore)
         {
+            // Through the logger's breadcrumb sink, which start-up plugs into the telemetry: the file layer does not use the
+            // analytics folder, where the telemetry lives.
             KelvoLogger.Breadcrumbs?.AddBreadcrumb($"Deleting {countBefore - fileEntries.Count} Files.{_deletedFileNames}");
         }
     }

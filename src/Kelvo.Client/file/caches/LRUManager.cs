@@ -19,6 +19,9 @@ public sealed partial class LRUManager
         SaveToFiles();
     }
 
+    // Made on the first use of the instance, which in a run of the game comes to the first use of the class. A read-only field
+    // filled by the class's initialiser could not be forgotten, and a relaunch on the same data folder, as the tests make one,
+    // would keep the caches of the run before instead of reading the index files again.
     public static LRUManager instance => _instance ??= new LRUManager();
 
     private readonly OrderedDictionary<string, LRUCache> cacheDict = [];
@@ -45,6 +48,7 @@ public sealed partial class LRUManager
 
     public void OnFileDeleted(FileTask fileTask) => OnFileDeleted(fileTask.requestSavePath);
 
+    /// <summary>The same by save path, for a decoder that ends after its task has gone back to the pool and names another file.</summary>
     public void OnFileDeleted(string savePath) => FindCache(savePath)?.DeleteFile(savePath);
 
     /// <summary>Registers or touches an unpacked item folder, which is named after the asset's fully qualified id.</summary>

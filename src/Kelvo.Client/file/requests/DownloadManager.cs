@@ -30,7 +30,7 @@ public sealed class DownloadManager : DebugLogger
 
     /// <summary>Steps the pool once.</summary>
     /// <param name="time">The frame's time, which the step does not need.</param>
-    public void Update(float time = 0)
+    public void Update(float time)
     {
         var numPending = pendingTasks.Count;
         if (numPending + activeTasks.Count == 0)

@@ -2,7 +2,7 @@ using System.IO.Compression;
 
 namespace com.kelvo.file;
 
-/// <summary>Gets a file through the <see cref="FileManager"/> and reads it. An empty domain means the asset host.</summary>
+/// <summary>Gets a file through the <see cref="FileManager"/> and reads it. An empty domain, the default, means the asset host.</summary>
 /// <remarks>Every routine is static, so nothing needs to make a loader; the first one made is the instance.</remarks>
 public sealed class FileLoader
 {

@@ -10,7 +10,7 @@ public sealed class FileManager : DebugLogger
 
     private readonly string persistentDataPath = App.DataFolder;
 
-    // Only the manager root makes one, once for the process, so there is never a second to refuse.
+    // Only the manager root makes one, and the root is made once in a run of the game, so there is never a second to refuse.
     internal FileManager() => DebugLog("FileManager constructor!");
 
     /// <summary>The one manager, which the manager root holds, so there is no second place that could name another.</summary>
@@ -40,6 +40,7 @@ public sealed class FileManager : DebugLogger
 
     /// <summary>Calls the requester back with the file: at once when it is on the device, else after its turn in the queue.</summary>
     /// <returns>The download, to cancel it with; null when the requester has already been answered.</returns>
+    // The domain, tag and tracking default to the asset host, 0 and on, which is what most callers ask for.
     public FileTask? RequestFile(
         string requestPath, string requestSavePath, IFileRequest requester, string? domainPath = "", int tag = 0, bool bLRUTracking = true)
     {
@@ -69,6 +70,7 @@ public sealed class FileManager : DebugLogger
     }
 
     /// <summary>Gets the file without queueing. Read <see cref="FileTask.Succeeded"/>, then give the task back to the pool.</summary>
+    // The same defaults as the callback form's.
     public async Task<FileTask> RequestFileAsync(
         string requestPath, string requestSavePath, string? domainPath = "", int tag = 0, bool bLRUTracking = true)
     {

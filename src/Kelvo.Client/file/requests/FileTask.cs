@@ -93,6 +93,7 @@ public sealed class FileTask : IDisposable
     public bool IsCancelled() => bCancelled;
 
     /// <summary>Aborts the download, which then fails for everybody.</summary>
+    /// <remarks>There is no partly written file to remove: the request writes the file only once the whole body has come.</remarks>
     public void StopDownload() => uwr?.Abort();
 
     /// <summary>Resets the task for its next use.</summary>

@@ -16,6 +16,8 @@ public sealed partial class ImageDownloader
 
     private const int JpegQuality = 75;
 
+    // Read from the data folder on each use rather than kept in a static field filled once: the engine may be started again on
+    // another data folder, as each test's stage is.
     public static string downloadableContentPath => App.DataFolder + "/" + DOWNLOAD_FOLDER;
 
     public bool deleteDownloadedImagesOnStartup;
@@ -52,7 +54,8 @@ public sealed partial class ImageDownloader
 
     /// <summary>A sprite of an address's copy, which the caller owns; null without one. A copy that is no picture is deleted.</summary>
     /// <remarks>The engine keeps a picture's pixels as they are decoded, so the texture takes the size and format of the file
-    /// and no texture of a size and format of its own is made first.</remarks>
+    /// and no texture of a size and format of its own is made first. Its sprite, like every sprite of the engine, has no pivot:
+    /// whoever shows it places it by its own rectangle.</remarks>
     public async Task<Sprite?> GetTextureAsync(string url, ImageSavingType savingType)
     {
         var path = GetFolderPath(url, savingType);
