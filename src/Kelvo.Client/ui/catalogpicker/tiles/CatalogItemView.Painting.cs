@@ -136,8 +136,9 @@ public sealed partial class CatalogItemView
         };
         var color = marks.HasFlag(TileMarks.Greyed) ? Palette.InkFaint : Palette.Ink;
         var isNew = marks.HasFlag(TileMarks.NewlyUnlocked);
-        Write(_brandLabel, first, color, item.selected, isNew && item.Brand.Length > 0);
-        Write(_nameLabel, second, color, item.selected, isNew && item.Brand.Length == 0);
+        var scrolls = item is { selected: true, Type: not CatalogItemTypes.Model };
+        Write(_brandLabel, first, color, scrolls, isNew && item.Brand.Length > 0);
+        Write(_nameLabel, second, color, scrolls, isNew && item.Brand.Length == 0);
         PaintShade(item);
     }
 
