@@ -122,6 +122,8 @@ public sealed partial class CatalogItemView
         // selected tile's outline is drawn in ink.
         _outline.Outlined(item.selected ? Palette.Ink : Palette.Hairline, item.selected ? 1.5f : 0.5f);
         _itemImage.Color = item.SpriteTint;
+        // Set on every paint, also for a locked piece that may still be worn: left as it was, a tile that the grid has given
+        // another item would keep the faded picture of the locked one it showed before.
         _itemImage.Node.Alpha = marks.HasFlag(TileMarks.FadedThumbnail) ? FadedThumbnailAlpha : 1;
         _tlcGreyedOutPanel.Active = marks.HasFlag(TileMarks.ExpiredCover);
     }
