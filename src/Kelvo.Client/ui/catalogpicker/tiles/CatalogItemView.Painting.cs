@@ -196,6 +196,8 @@ public sealed partial class CatalogItemView
         var isShared = _wornLabel.Node.Active || _bottomLabel.Node.Active;
         _priceTag.Align = item.ShowPurchasableTimer ? Align.End : isShared ? Align.Start : Align.Center;
         _wornLabel.Align = _bottomLabel.Align = _priceTag.Node.Active ? Align.End : Align.Center;
+        // The main button takes the footer's place: under the item's lines the tile has room for one such row, so while the
+        // button shows, the price, the countdown and the footer's lines stay behind it.
         _footer.Active = !marks.HasFlag(TileMarks.MainButton);
     }
 
