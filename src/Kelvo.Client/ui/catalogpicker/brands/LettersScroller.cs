@@ -13,8 +13,9 @@ public sealed class LettersScroller : Component
 
     public event Action<char>? ItemClicked;
 
-    // Each button is made with its one listener. A strip that is hidden takes no taps, so the listener is not taken off and put
-    // back as the strip is hidden and shown, and the buttons need not be kept to do it.
+    // The buttons are made as the strip is built rather than when it starts, as their letters are fixed; each is made with its
+    // one listener. A strip that is hidden takes no taps, so the listener is not taken off and put back as the strip is hidden
+    // and shown, and the buttons need not be kept to do it.
     protected override Node Build()
     {
         var letters = new ScrollView(Axis.Horizontal,
