@@ -82,6 +82,21 @@ public sealed class CatalogueTileTests : ClientTest
         Assert.Equal((true, showsPrice), (shown.Contains(LocalizedTexts.CATALOG_LOCKED.ToString()), shown.Contains(price)));
     }
 
+    [Theory]
+    [InlineData(CatalogItemTypes.Garment, true)]
+    [InlineData(CatalogItemTypes.Model, false)]
+    public void APickedItemRunsItsLongNameAcrossTheTileButAPickedModelDoesNot(CatalogItemTypes type, bool runs)
+    {
+        _ = new GameData();
+        const string name = "An evening gown of many layers and a very long name";
+        var tile = ShowTile(GarmentOnSale(item => (item.Type, item.Brand, item.Name, item.selected) = (type, name, name, true)));
+
+        Run(0.5);
+
+        var copiesShown = tile.Node.Descendants().Count(node => node.ActiveInTree && node.Get<Label>()?.Text == name);
+        Assert.Equal(runs, copiesShown > (type == CatalogItemTypes.Model ? 1 : 2));
+    }
+
     /// <summary>A garment that can be worn and bought for as long as the test runs, as the test sets it further.</summary>
     private static CatalogItemViewModel GarmentOnSale(Action<CatalogItemViewModel> set)
     {

@@ -80,6 +80,8 @@ public sealed class BrandsContainer : Component, IRecyclerSource
         return row;
     }
 
+    // The container becomes its recycler's source as it builds it, rather than when it starts: there is nothing to measure first
+    // (see SetData), and a SetData that comes before the first frame then reloads a recycler that already knows its rows.
     protected override Node Build()
     {
         _scroller.Source = this;

@@ -74,7 +74,8 @@ public sealed class FilterBrands : Component
     }
 
     // The letters, the chips and the back row are this screen's own and take no taps while it is hidden, so they are bound once
-    // here rather than bound and unbound each time it is shown and hidden.
+    // here rather than bound and unbound each time it is shown and hidden. The back row is made a button where it is built,
+    // and nothing reads that button afterwards, so no field keeps it.
     protected override Node Build()
     {
         _lettersScroller.ItemClicked += OnLetterClicked;

@@ -5,14 +5,17 @@ namespace com.kelvo.ui.catalogpicker;
 /// <summary>The alphabet in a strip, with the letter that was tapped last underlined.</summary>
 public sealed class LettersScroller : Component
 {
+    // A constant rather than a field for a scene to fill: the strip is built in code, from no template, and no screen asks it
+    // for other letters.
     private const string _lettersToAdd = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
 
     private LetterButton? _selectedButton;
 
     public event Action<char>? ItemClicked;
 
-    // Each button is made with its one listener. A strip that is hidden takes no taps, so the listener is not taken off and put
-    // back as the strip is hidden and shown, and the buttons need not be kept to do it.
+    // The buttons are made as the strip is built rather than when it starts, as their letters are fixed; each is made with its
+    // one listener. A strip that is hidden takes no taps, so the listener is not taken off and put back as the strip is hidden
+    // and shown, and the buttons need not be kept to do it.
     protected override Node Build()
     {
         var letters = new ScrollView(Axis.Horizontal,
@@ -55,6 +58,8 @@ public sealed class LetterButton(char letter, Action<LetterButton> onClicked) : 
 
     public void HideUnderline() => _underline.Node.Active = false;
 
+    // The letter's row is made a button where it is built and wired there, and nothing reads the button after that, so no field
+    // keeps it.
     protected override Node Build() =>
         Row($"Letter{letter}", _textUI, _underline).CenterChildren().Wide(28).Tappable(() => _onClicked?.Invoke(this))
             .Node;

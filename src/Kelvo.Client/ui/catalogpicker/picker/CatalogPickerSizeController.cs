@@ -28,29 +28,29 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
     private float _targetHeight;
     private int _cachedBottomPadding;
 
-    // The sizes, the thresholds, the speed and the starting status are properties given where the scene is built in code, in
-    // place of fields that an editor would fill; the panel, its handle and the brief's scroller come with the construction
-    // for the same reason.
-    public int expandedHeight { get; set; } = ExpandedHeight;
+    // The sizes, the thresholds, the speed and the starting status are open to whoever builds the scene in code, which may
+    // override them as an editor would; the panel, its handle and the brief's scroller come with the construction, as no
+    // editor sets them.
+    public int expandedHeight = ExpandedHeight;
 
-    public int openHeight { get; set; } = 400;
+    public int openHeight = 400;
 
     /// <summary>The closed height above the bottom inset.</summary>
-    public int _closedHeight { get; set; } = 62;
+    public int _closedHeight = 62;
 
     /// <summary>How many units a second the panel grows or shrinks while it moves by itself.</summary>
-    public int speed { get; set; } = 2000;
+    public int speed = 2000;
 
-    public int openExpandedThreshold { get; set; } = 500;
+    public int openExpandedThreshold = 500;
 
-    public int closedOpenThreshold { get; set; } = 280;
+    public int closedOpenThreshold = 280;
 
     public event Action? OnCatalogShift;
 
     /// <summary>The status in which a drag left the panel.</summary>
     public event Action<CatalogViewStatus>? CatalogViewChanged;
 
-    public CatalogViewStatus startingState { get; set; } = CatalogViewStatus.Expanded;
+    public CatalogViewStatus startingState = CatalogViewStatus.Expanded;
 
     public DragController DragController => dragController;
 

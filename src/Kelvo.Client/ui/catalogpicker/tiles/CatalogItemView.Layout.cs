@@ -23,8 +23,9 @@ public sealed partial class CatalogItemView
     // the text container is _texts; the placeholder picture _placeholder stands for both the loading sprite and the sprite shown when
     // a thumbnail cannot be had; _chargesBadge is the charge badge with its count; _countdown is the countdown's text with its own
     // time, colour and tick; the tile's backdrop is its background and the rounded image its main button's image; the tile's node
-    // carries its own alpha and input switches, so it keeps no hit tester or group; prices carry their currency's icon in their
-    // text, so no icon sets are kept; and the model tiles' two bottom-line colours are the theme's.
+    // carries its own alpha and input switches, so it keeps no hit tester or group; the kit's lock is one mark that is its own
+    // button, in place of a layout that holds a button; prices carry their currency's icon in their text, so no icon sets are
+    // kept; and the model tiles' two bottom-line colours are the theme's.
     private readonly Picture _itemImage = new() { Radius = Corners.Top(Radii.Card) };
     private readonly Picture _placeholder = Icon(Icons.Hanger, 36, Palette.Placeholder);
     private readonly Picture _iconRef = Icon(null, 36, Palette.GoldInk);

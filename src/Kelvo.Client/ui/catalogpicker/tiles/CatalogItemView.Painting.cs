@@ -122,6 +122,8 @@ public sealed partial class CatalogItemView
         // selected tile's outline is drawn in ink.
         _outline.Outlined(item.selected ? Palette.Ink : Palette.Hairline, item.selected ? 1.5f : 0.5f);
         _itemImage.Color = item.SpriteTint;
+        // Set on every paint, also for a locked piece that may still be worn: left as it was, a tile that the grid has given
+        // another item would keep the faded picture of the locked one it showed before.
         _itemImage.Node.Alpha = marks.HasFlag(TileMarks.FadedThumbnail) ? FadedThumbnailAlpha : 1;
         _tlcGreyedOutPanel.Active = marks.HasFlag(TileMarks.ExpiredCover);
     }
@@ -136,8 +138,9 @@ public sealed partial class CatalogItemView
         };
         var color = marks.HasFlag(TileMarks.Greyed) ? Palette.InkFaint : Palette.Ink;
         var isNew = marks.HasFlag(TileMarks.NewlyUnlocked);
-        Write(_brandLabel, first, color, item.selected, isNew && item.Brand.Length > 0);
-        Write(_nameLabel, second, color, item.selected, isNew && item.Brand.Length == 0);
+        var scrolls = item is { selected: true, Type: not CatalogItemTypes.Model };
+        Write(_brandLabel, first, color, scrolls, isNew && item.Brand.Length > 0);
+        Write(_nameLabel, second, color, scrolls, isNew && item.Brand.Length == 0);
         PaintShade(item);
     }
 
@@ -193,6 +196,8 @@ public sealed partial class CatalogItemView
         var isShared = _wornLabel.Node.Active || _bottomLabel.Node.Active;
         _priceTag.Align = item.ShowPurchasableTimer ? Align.End : isShared ? Align.Start : Align.Center;
         _wornLabel.Align = _bottomLabel.Align = _priceTag.Node.Active ? Align.End : Align.Center;
+        // The main button takes the footer's place: under the item's lines the tile has room for one such row, so while the
+        // button shows, the price, the countdown and the footer's lines stay behind it.
         _footer.Active = !marks.HasFlag(TileMarks.MainButton);
     }
 
