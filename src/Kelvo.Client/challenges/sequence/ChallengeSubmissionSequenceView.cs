@@ -42,7 +42,8 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
     }
 
     /// <summary>Shows the polaroid over a white background as the cover lifts.</summary>
-    /// <remarks>The look's render comes with the data: a picture here is handed its texture rather than wired to a shared one.</remarks>
+    /// <remarks>The look's render is handed in beside the data: a picture here is given its texture rather than wired to a shared
+    /// one.</remarks>
     public Tween ShowPolaroid(PolaroidData data, Texture? photo) =>
         Tween.Sequence(this)
             .Call(() =>
@@ -64,7 +65,7 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
         return isRewarding && rewards is not null ? sequence.Append(ShowRewardPopup(rewards)) : sequence;
     }
 
-    public Tween FadeInOut(Action onFadeInFinished) =>
+    public Tween FadeInOut(Action? onFadeInFinished = null) =>
         Tween.Sequence(this)
             .Append(Cover.FadeIn(Rgba.White, FadeSeconds))
             .Call(Reset + onFadeInFinished)

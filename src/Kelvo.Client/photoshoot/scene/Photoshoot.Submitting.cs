@@ -118,6 +118,8 @@ public sealed partial class Photoshoot
         StartSubmittingChallenge();
     }
 
+    // The widget's event takes a plain action, so its handler starts the awaited buy-all and lets it run on; a fault that escapes it
+    // is logged rather than lost.
     private void OnPurchaseAllItemButtonClicked() => PurchaseAllFromPicker().Forget();
 
     private async Task PurchaseAllFromPicker()

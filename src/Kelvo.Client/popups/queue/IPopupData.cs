@@ -4,6 +4,10 @@ namespace com.kelvo.popups;
 public interface IPopupData
 {
     /// <summary>Among waiting popups the highest goes first.</summary>
+    /// <remarks>
+    /// A record whose creator picks the priority carries it as a property that the creator sets, not as a field: an interface's
+    /// member can only be a property.
+    /// </remarks>
     int Priority { get; }
 
     /// <summary>Whether each showing gets a view of its own, destroyed once hidden.</summary>

@@ -91,6 +91,7 @@ public abstract partial class Popup : Component
         OnHideStarted?.Invoke();
     }
 
+    // A node carries its own alpha, which its children follow, so neither fade takes or adds a group to hold it.
     protected void FadeIn(Node rect, float time)
     {
         rect.Alpha = 0;

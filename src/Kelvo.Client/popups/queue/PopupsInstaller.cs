@@ -3,7 +3,7 @@ namespace com.kelvo.popups;
 /// <summary>Gives a scene its queued popups. They appear under the container, or under this node without one.</summary>
 /// <remarks>
 /// The scene is built in code, so the templates come as an argument of the one who places the installer rather than from a
-/// list filled in afterwards; a scene without queued popups passes an empty list.
+/// list filled in afterwards, and there is no empty default: a scene without queued popups would pass an empty list.
 /// </remarks>
 public sealed class PopupsInstaller(IReadOnlyList<PopupTemplate> popups, Node? container = null) : Component
 {

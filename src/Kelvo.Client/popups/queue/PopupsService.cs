@@ -111,6 +111,10 @@ public sealed class PopupsService : IPopupsService
     }
 
     /// <summary>An action that waits its turn among the popups.</summary>
+    /// <remarks>
+    /// It is never instantiated and has no view class, and these are fixed answers rather than members that anyone sets: an action
+    /// shows no view. Its callback and priority are given when it is made.
+    /// </remarks>
     public sealed record CustomAction(Action Callback, int Priority) : IPopupData
     {
         public bool IsInstantiable => false;

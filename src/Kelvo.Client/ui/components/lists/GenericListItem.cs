@@ -16,7 +16,8 @@ public abstract class GenericListItem<T> : Component
         Refresh();
     }
 
-    // As with the list, there is no settings-edited hook: a widget refreshes when its data is set and when it shows.
+    // As with the list, there is no settings-edited hook (and no refresh-on-edit switch): a widget refreshes when its data is set
+    // and when it shows.
     // A widget that shows before it has a model stays as it was built: there is nothing to show, and a widget's refresh may
     // read the model's members.
     protected override void OnEnabled()
