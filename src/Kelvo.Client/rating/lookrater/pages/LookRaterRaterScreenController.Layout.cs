@@ -18,6 +18,7 @@ public sealed partial class LookRaterRaterScreenController
     // star's index plus one). The picture and the brief button are nodes, which carry their own opacity and taps, so they have
     // no canvas groups. The tag line stands on the ballot, outside the look's card, so the page holds it and the adapter fills it.
     // The ballot is opaque, to hide the next page's until this one has gone.
+    // The adapter is made here with the page, so the page never has to look for it on its node.
     protected override Node Build() =>
         Box("RatingPage",
             Column("Ballot", gap: Space.XS, padding: (Space.L, Space.XS, Space.L, 0),

@@ -45,6 +45,7 @@ internal sealed class CoverRequest(ChallengeCovers covers) : IFileRequest
 
         // Kept under the challenge it was asked for, whether or not a batch is still held: the batch may no longer be that
         // challenge's, or be gone, by the time the cover arrives, and the cover is that challenge's all the same.
+        // A sprite of the whole texture. The engine's sprites carry no pivot: the picture that shows one places it.
         var cover = Sprite.From(texture);
         covers.AddChallengeTitleImage(_challengeId, cover);
         _onLoaded?.Invoke(cover);

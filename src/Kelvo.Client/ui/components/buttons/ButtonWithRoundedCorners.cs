@@ -7,7 +7,12 @@ namespace com.kelvo.ui.components;
 /// </remarks>
 public sealed class ButtonWithRoundedCorners(Label text, Visual? underline = null) : ImageWithRoundedCorners, IPressHandler
 {
+    // Whether the underline was visible when the button was made; only it decides whether the underline is recoloured.
     private readonly bool _underlineEnabled = underline is { Alpha: > 0 };
+
+    // The background setting and text colour to return to on release. They are taken at the press rather than when the
+    // button is made, so that a colour or background a screen gives the button after building it is what a release goes
+    // back to; taken at creation, every release would undo it. So there are no members holding the look from creation.
     private (bool HasBackground, Rgba TextColor)? _restingLook;
 
     /// <summary>Left clear, the text keeps its colour while pressed.</summary>
@@ -24,7 +29,6 @@ public sealed class ButtonWithRoundedCorners(Label text, Visual? underline = nul
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        // Taken now, since screens restyle their buttons as they are enabled and disabled.
         _restingLook ??= (hasBackground, text.Color);
         SetTextColor(selectedTextColor == Rgba.Clear ? text.Color : selectedTextColor);
         SetBackground(true);

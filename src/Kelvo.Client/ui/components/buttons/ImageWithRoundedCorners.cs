@@ -2,13 +2,14 @@ namespace com.kelvo.ui.components;
 
 /// <summary>Drives the shape behind its node: round corners, a two-colour outline, and a shine that passes now and then.</summary>
 /// <remarks>
-/// The engine's shapes draw corners, outlines and the shine themselves, so there is no material of its own to make,
-/// feed or destroy, no stencil or mask texture, and nothing to run outside the game. A shape follows its node's size
-/// each time it is drawn, so nothing is sent again on a resize or a few frames after showing; its outline is a width
-/// in units, not a scale of the shape; and the shine is drawn in its colour as it stands, so that colour is a
-/// see-through white rather than a solid one, which would blank the image as it passed. The engine plays no clips by name,
-/// so the shine's sweep is worked out here from the game clock: there is no clip to name, no animation component to play
-/// it and no offset for it to move.
+/// The engine's shapes draw corners, outlines and the shine themselves, so there is no material of its own to make from a
+/// reference, feed or destroy, and no stencil settings, colour write mask, mask texture or mask tiling to send it; and the
+/// engine has no edit mode, so there is nothing to run outside the game. A shape follows its node's size each time it is
+/// drawn, so nothing is sent again on a resize or a few frames after showing; its outline is a width in units, not a scale
+/// of the shape; and the shine is drawn in its colour as it stands, so that colour is a see-through white rather than a
+/// solid one, which would blank the image as it passed. The shine's sweep is not a clip on an animator but is worked out
+/// here each frame from the game clock, which keeps every shining element in phase as a clip started at the game's time
+/// would: so there is no clip to name, no animation component to play it and no offset for it to move.
 /// </remarks>
 public class ImageWithRoundedCorners : Component
 {
