@@ -130,4 +130,67 @@ public sealed class NarrativeDataTests : ClientTest
             (chapter.Status, stages[0].stageType, stages[1].layoutType, stages[1].lines![0].position, chapter.PrizePins[0].Size,
                 chapter.EditorialPins[0].Sections[0].Type));
     }
+
+    [Fact]
+    public void OnlyAnActiveChapterIsAvailableFromItsFirstMomentUntilItsEnd()
+    {
+        var now = Clock.UtcNow;
+        string Chapter(int id, string status, int from, int to) => $$"""
+            {"id":{{id}},"status":"{{status}}","availableFrom":"{{now.AddSeconds(from):o}}","availableTo":"{{now.AddSeconds(to):o}}"}
+            """;
+        var chapters = ChaptersData.ParseJSON($$"""
+            {"chapters":[{{Chapter(1, "Active", 0, 1)}},{{Chapter(2, "Active", -1, 0)}},{{Chapter(3, "Draft", -1, 1)}},
+              {{Chapter(4, "Active", -5, 5)}},{{Chapter(5, "Archived", -1, 1)}},{{Chapter(6, "Reserved", -1, 1)}}]}
+            """);
+
+        Assert.True(chapters.TryGetAvailableChapters(out var available));
+        Assert.Equal([1, 4], available.Select(chapter => (int)chapter.Id));
+        Skip(TimeSpan.FromSeconds(10));
+        Assert.Equal(-5f, chapters.Get(4)!.GetSecondsLeft(), 0.01f);
+        Assert.False(chapters.TryGetAvailableChapters(out available));
+        Assert.Empty(available);
+    }
+
+    [Fact]
+    public void TheKeysThatDifferFromTheirMembersAreRead()
+    {
+        var chapter = ChaptersData.ParseJSON("""
+            {"chapters":[{"id":1,"envelopeFlapImageVersion":3,"envelopeBackgroundImageVersion":4,
+              "prizePins":[{"id":2,"stages":[{"id":1,"stageType":"reward","giftboxId":9,"charge":{"itemId":7,"amount":2}}]}],
+              "editorialPins":[{"id":5,"sections":[{"type":"image","sectionId":8,"credit":"Studio"}]}]}]}
+            """).Get(1)!;
+        var stage = chapter.GetFirstRewardStageOfPin(2)!;
+        var section = chapter.FindEditorialPinOrNull(5)!.Sections[0];
+
+        Assert.Equal((3, 4), (chapter.EnvelopeFrontImageVersion, chapter.EnvelopeBackImageVersion));
+        Assert.Equal((9, 7, 2), (stage.giftBoxId, stage.charge!.itemId, stage.charge.amount));
+        Assert.Equal((8, "Studio"), (section.Id, section.ImageCredit));
+    }
+
+    [Fact]
+    public void TheMapColoursItsPinsFromTheChapterAndNamesAnUnreadableColourOnce()
+    {
+        var chapter = ChaptersData.ParseJSON("""
+            {"chapters":[{"id":1,"mapTextColor":"#12","selectedPinColor":"#FF0000","defaultPinsColor":"#00FF00",
+              "selectedPinShadowColor":"shadowy","defaultPinsShadowColor":"#0000FF80","mapImageVersion":6,
+              "prizePins":[{"id":2,"coordinates":[120,300]},{"id":3,"coordinates":[1,2]}],
+              "editorialPins":[{"id":4,"coordinates":[5,6]}]}]}
+            """).Get(1)!;
+        HtmlColor.TryParse("#FF0000", out var selected);
+        HtmlColor.TryParse("#00FF00", out var pins);
+        HtmlColor.TryParse("#0000FF80", out var shadow);
+
+        var map = chapter.GetMapData(pin => pin == 2 ? BrandedChapterTaskStates.CLAIMED : BrandedChapterTaskStates.LOCKED);
+
+        Assert.Equal([4, 2, 3], map.Pins.Select(pin => (int)pin.Id));
+        Assert.Equal((6, Rgba.White), (map.ImageVersion, map.TextColor));
+        var editorial = map.EditorialPins[0];
+        Assert.Equal((pins, shadow, new Vector2(5, -6)), (editorial.PinColor, editorial.ShadowColor, editorial.PositionRelatedToImage));
+        var prize = map.PrizePins[0];
+        Assert.Equal(
+            (pins, shadow, selected, Rgba.White), (prize.PinColor, prize.ShadowColor, prize.SelectedPinColor, prize.SelectedShadowColor));
+        Assert.Equal((BrandedChapterTaskStates.CLAIMED, new Vector2(120, -300)), (prize.State, prize.PositionRelatedToImage));
+        Assert.Equal(BrandedChapterTaskStates.LOCKED, map.PrizePins[1].State);
+        Assert.Single(Breadcrumbs, line => line == "[Branded_Chapters] Failed to parse color from hex string");
+    }
 }

@@ -41,6 +41,10 @@ public sealed class DialogBackground
 }
 
 /// <summary>One thing that a character says.</summary>
+/// <remarks>
+/// A text or an animation that the file leaves out reads as empty rather than null, so that every sentence made from a line
+/// has a text; an empty animation names no animation, as a missing one would.
+/// </remarks>
 public sealed class DialogLine
 {
     public short characterId { get; set; }
