@@ -7,7 +7,9 @@ namespace com.kelvo.narrative;
 
 /// <summary>
 /// Decides whether a player gets the welcome envelope, and tells start-up when it is over or not needed. It and the rest of the
-/// envelope's flow are in the narrative feature's namespace, as every file of the client is in its folder's feature namespace.
+/// envelope's flow are in the narrative feature's namespace, as every file of the client is in its folder's feature namespace;
+/// the flow's five types share it, as every other type of the folder does, with no namespace apiece for model, presenter and
+/// view.
 /// </summary>
 public sealed class EnvelopOpeningInstantiator
 {
@@ -49,6 +51,9 @@ public sealed class EnvelopOpeningInstantiator
         _mainView?.Destroy();
     });
 
+    // The conditions and the finished mark read and write only the preferences and the game configuration, so they are the
+    // type's own rather than the instance's: the account's onboarding record asks the first and marks the flow finished
+    // without the service.
     public static void MarkFlowFinished() => DataRegistry.SetInt(ENVELOP_FLOW_FINISHED, 1);
 
     public static bool TheFlowHasNotBeenCompletedByTheUser() => DataRegistry.GetInt(ENVELOP_FLOW_FINISHED) != 1;

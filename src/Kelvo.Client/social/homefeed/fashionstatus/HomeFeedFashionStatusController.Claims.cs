@@ -45,7 +45,6 @@ public sealed partial class HomeFeedFashionStatusController
         }
 
         // The claim went through whatever the check did: its popup still shows, and its end still lets the notifications go.
-
         ShowTracker(FashionStatusTrackerTypes.FIVE_STAR_LOOKS, animated: false);
         _popupsService.Show(new ExperienceRewardPopupData(totalXp), () => OnExperiencePopupDismissed(previousLevel));
     }

@@ -44,7 +44,8 @@ public sealed partial class DataCleanerOnPageChange : GenericSingletonSafe<DataC
     }
 
     // The pattern never changes, so it is compiled once with the game rather than when the component starts; asking whether
-    // a page is in the profile area needs no started component either.
+    // a page is in the profile area needs no started component either. The generator fills only partial members, never a
+    // field, so the expression is a property.
     [GeneratedRegex("Profile|LookDetail|FollowersPage|ChangeProfilePhotoPage")]
     private static partial Regex profilePathRegex { get; }
 }
