@@ -1,3 +1,5 @@
+using com.kelvo.debug.ui;
+
 namespace com.kelvo.debug;
 
 /// <summary>The handle on the screen's left edge, and the sheet of tools that it opens. Only a developer's run has one.</summary>

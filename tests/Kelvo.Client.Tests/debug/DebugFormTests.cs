@@ -1,4 +1,5 @@
 using com.kelvo.debug;
+using com.kelvo.debug.ui;
 
 namespace com.kelvo.tests.debug;
 

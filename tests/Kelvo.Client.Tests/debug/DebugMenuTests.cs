@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using com.kelvo.debug;
+using com.kelvo.debug.ui;
 using com.kelvo.gamedata;
 using com.kelvo.photoshoot;
 using com.kelvo.platform;

@@ -1,5 +1,6 @@
 using com.kelvo.localization;
 using com.kelvo.rewardtrack;
+using com.kelvo.ui.components;
 using com.kelvo.ui.theme;
 using States = com.kelvo.rewardtrack.RewardViewModel.States;
 
@@ -96,5 +97,26 @@ public sealed class SectionWidgetTests : ClientTest
         Assert.Equal([shown], all.Where(visible.Contains));
         Assert.Throws<ArgumentOutOfRangeException>(() => detail.SetData(detail.data with { Title = "Coat", State = (States)7 }));
         Assert.Contains(detail.Node.Descendants(), node => node.Get<Label>()?.Text == "Coat");
+    }
+
+    [Theory]
+    [InlineData(false, "RewardWidget")]
+    [InlineData(true, "Claim")]
+    public void AWidgetSwitchedOffOnAShownNodePassesOnNoTap(bool upClose, string button)
+    {
+        GenericListItem<RewardViewModel> widget = upClose ? new RewardDetailWidget() : new RewardWidget();
+        List<string?> taps = [];
+        widget.OnClicked += reward => taps.Add(reward.RewardId);
+        Stage.Add(widget);
+        widget.SetData(new RewardViewModel("r1", 0, "Slip", null, 1, IsPremium: false, States.Available));
+        Run(0.1);
+        var target = widget.Node.Name == button ? widget.Node : widget.Node.Descendants().First(node => node.Name == button);
+
+        widget.Enabled = false;
+        this.Tap(target);
+        widget.Enabled = true;
+        this.Tap(target);
+
+        Assert.Equal(["r1"], taps);
     }
 }

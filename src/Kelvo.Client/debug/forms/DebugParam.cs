@@ -1,7 +1,7 @@
 using System.Globalization;
 
-// The forms and their rows are in the debug tools' namespace with the menu that opens them, as every file of the client is in its
-// folder's feature namespace.
+// Every namespace of the client lies under its feature's, here the debug tools': the parameters are in it, and the form and
+// its rows in its ui namespace below.
 namespace com.kelvo.debug;
 
 /// <summary>The kinds of value that a debug form asks for, one row template each.</summary>
@@ -98,11 +98,9 @@ public sealed class ToggleParam(string title, bool value) : DebugParam, IDisposa
 {
     private Toggle? _toggle;
 
-    // Callers read the title and the value; only the parameter sets them: the title once, when made, and the value from the row's
-    // toggle, so that what a caller reads is always what the toggle last showed.
-    public string title { get; } = title;
+    public string title = title;
 
-    public bool value { get; private set; } = value;
+    public bool value = value;
 
     public void SetUI(Label titleText, Toggle toggle)
     {

@@ -1,16 +1,14 @@
 using static com.kelvo.debug.DeveloperUi;
 
-namespace com.kelvo.debug;
+namespace com.kelvo.debug.ui;
 
 /// <summary>A row of a debug form, which shows one parameter of its own kind.</summary>
-/// <remarks>It lives in the debug tools' namespace, as every type in its folder does.</remarks>
 public abstract class DebugParamUI : Component
 {
     public abstract void Initialize(DebugParam param);
 }
 
 // Only the form makes rows, and it hands each a parameter of the row's own kind; a row handed another kind stays as it was built.
-/// <remarks>It lives in the debug tools' namespace, as every type in its folder does.</remarks>
 public sealed class DebugDropDown : DebugParamUI
 {
     private readonly Dropdown _dropdown = Choice("DebugChoice");
@@ -26,7 +24,6 @@ public sealed class DebugDropDown : DebugParamUI
     protected override Node Build() => Column("DebugDropDown", gap: Space.XS, _titleText, _dropdown);
 }
 
-/// <remarks>It lives in the debug tools' namespace, as every type in its folder does.</remarks>
 public sealed class DebugInput : DebugParamUI
 {
     private readonly Label _titleText = Heading("");
@@ -45,7 +42,6 @@ public sealed class DebugInput : DebugParamUI
     protected override Node Build() => Column("DebugInput", gap: Space.XS, _titleText, Framed(_inputField));
 }
 
-/// <remarks>It lives in the debug tools' namespace, as every type in its folder does.</remarks>
 public sealed class DebugSlider : DebugParamUI
 {
     private readonly Label _titleText = Heading("");
@@ -77,7 +73,6 @@ public sealed class DebugSlider : DebugParamUI
     }
 }
 
-/// <remarks>It lives in the debug tools' namespace, as every type in its folder does.</remarks>
 public sealed class DebugToggle : DebugParamUI
 {
     private readonly Label _titleText = Label(Font.Body, "");

@@ -1,7 +1,6 @@
-namespace com.kelvo.debug;
+namespace com.kelvo.debug.ui;
 
 /// <summary>The form in which a debug action asks for values, and the box in which one shows a longer text.</summary>
-/// <remarks>It lives in the debug tools' namespace, as every type in its folder does.</remarks>
 public sealed class DebugParamsController : Component
 {
     private const float TextHeight = 360;

@@ -1,5 +1,6 @@
 using com.kelvo.avatar;
 using com.kelvo.challenges;
+using com.kelvo.debug.ui;
 
 namespace com.kelvo.debug;
 

@@ -5,7 +5,7 @@ public sealed class CatalogItemComparerTestRunner : Component
 {
     private readonly CatalogItemComparerTester sortingtester = new();
 
-    public bool showAllProperties { get; set; } = true;
+    public bool showAllProperties = true;
 
     protected override void OnStart() => sortingtester.RunTest(sortingtester.CreateCatalogItems(), showAllProperties);
 }

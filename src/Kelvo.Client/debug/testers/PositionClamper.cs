@@ -13,14 +13,14 @@ public sealed class PositionClamper : Component
     public const char ClampKey = 'L';
 
     /// <summary>The holder that the clamp moves under <see cref="parent"/>, at its origin, before it moves the panel.</summary>
-    public Node? mainGo { get; set; }
+    public Node? mainGo;
 
     /// <summary>The panel that the key keeps on screen.</summary>
-    public Node? movingGo { get; set; }
+    public Node? movingGo;
 
-    public Node? canvas { get; set; }
+    public Node? canvas;
 
-    public Node? parent { get; set; }
+    public Node? parent;
 
     public void OnKeyPressed(char key)
     {

@@ -13,7 +13,7 @@ public sealed class RewardTrackItemsTest
 {
     public const string Keys = "1234567890Q";
 
-    public bool Enabled { get; set; }
+    public bool Enabled;
 
     public void Test(RewardViewWithMultipleSizes rewardViewWithMultipleSizes, char key)
     {

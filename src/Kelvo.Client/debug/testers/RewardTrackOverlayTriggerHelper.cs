@@ -18,7 +18,7 @@ public sealed class RewardTrackOverlayTriggerHelper : Component
     private static bool Coin => Random.Shared.Next(2) == 0;
 
     /// <summary>The data that the overlay was last shown with.</summary>
-    public RewardTrackTierItemOverlayData? rewardTrackTierItemOverlayData { get; private set; }
+    public RewardTrackTierItemOverlayData? rewardTrackTierItemOverlayData;
 
     public void Show(char key)
     {

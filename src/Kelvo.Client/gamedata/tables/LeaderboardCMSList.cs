@@ -13,6 +13,9 @@ public enum LeaderboardCMSType
     CUSTOMIZED,
 }
 
+// The members are properties, not fields: the exact-name reader gives a public field only the key of its own name, and these
+// keys begin in lower case.
+
 /// <summary>The table of leaderboard presentations.</summary>
 [JsonConverter(typeof(ExactNamesConverter))]
 public sealed class LeaderboardCMSList : ParsedJsonData<LeaderboardCMSList>

@@ -4,6 +4,9 @@ using Newtonsoft.Json;
 
 namespace com.kelvo.gamedata;
 
+// The members are properties, not fields: the exact-name reader gives a public field only the key of its own name, and these
+// keys begin in lower case.
+
 /// <summary>The table that turns places in a leaderboard group into prizes.</summary>
 [JsonConverter(typeof(ExactNamesConverter))]
 public sealed class LeaderboardRewardTierGroupCMSList : ParsedJsonData<LeaderboardRewardTierGroupCMSList>

@@ -6,6 +6,8 @@ namespace com.kelvo.leaderboards;
 // The leaderboard's replies are matched by exact key, so that a key in another letter case is not taken for one of them.
 // An absent id or player id reads as the empty text rather than none: it matches no player and no seen group either way,
 // and the rows need no null checks. The lists stay none when absent, as a group without listings is told apart.
+// The members are properties, not fields: the exact-name reader gives a public field only the key of its own name, and these
+// keys begin in lower case.
 
 /// <summary>The backend's account of the player's leaderboard groups.</summary>
 [JsonConverter(typeof(ExactNamesConverter))]

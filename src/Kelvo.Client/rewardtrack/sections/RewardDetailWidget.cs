@@ -34,9 +34,14 @@ public sealed class RewardDetailWidget : GenericListItem<RewardViewModel>
         Column("RewardDetailWidget", gap: Space.M, padding: Space.L,
             _image, _label, _claimButton, _purchasePremiumPassButton, _notEnoughPointsLabel, _alreadyCollectedLabel).Card();
 
-    // The claim button is wired once, when the widget is made, rather than each time it is enabled: a disabled widget takes no
-    // taps, so the button answers only while the widget is enabled all the same.
-    protected override void OnCreated() => _claimButton.Clicked += InvokeOnClicked;
+    // Heard only while the widget is enabled: a widget switched off on a shown node would otherwise still claim.
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        _claimButton.Clicked += InvokeOnClicked;
+    }
+
+    protected override void OnDisabled() => _claimButton.Clicked -= InvokeOnClicked;
 
     private static Label Remark(string text) => Label(Font.Body, text, Palette.InkSoft).Centered();
 }

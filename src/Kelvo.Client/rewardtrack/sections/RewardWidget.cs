@@ -8,6 +8,7 @@ public sealed class RewardWidget : GenericListItem<RewardViewModel>
     private readonly Label _label = Label(Font.Caption).Centered().OneLine();
     private readonly Picture _image = Emblem(null, 56);
     private readonly Shape _background = Fill(Palette.Paper, Radii.Card);
+    private Button _button = null!;
 
     // The colours are init-only properties rather than fields: whoever places the widget sets them when it is made, and the
     // refresh never changes them.
@@ -29,7 +30,16 @@ public sealed class RewardWidget : GenericListItem<RewardViewModel>
         };
     }
 
-    // The whole tile is the button: a tap anywhere on it, while it is shown, passes its reward on.
+    // The whole tile is the button: a tap anywhere on it passes its reward on.
     protected override Node Build() =>
-        Column("RewardWidget", gap: Space.XS, Box("Tile", _background, _image).High(72), _label).Wide(88).Tappable(InvokeOnClicked).Node;
+        (_button = Column("RewardWidget", gap: Space.XS, Box("Tile", _background, _image).High(72), _label).Wide(88).Tappable()).Node;
+
+    // Heard only while the widget is enabled: a widget switched off on a shown node would otherwise still pass taps on.
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        _button.Clicked += InvokeOnClicked;
+    }
+
+    protected override void OnDisabled() => _button.Clicked -= InvokeOnClicked;
 }

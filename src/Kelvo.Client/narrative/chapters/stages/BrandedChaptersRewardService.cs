@@ -159,6 +159,8 @@ public sealed class BrandedChaptersRewardService(BrandedChaptersTaskDataMapper t
             var task = _taskDataMapper.GetTaskDataFromTaskStage(pinId, chapter.GetFirstTaskStageOfPin(pinId), chapter, progress);
             popup.Message = LocalizedTexts.EVENT_IS_OVER_POPUP_MESSAGE_WITH_REWARD.About(chapter);
             popup.IsEndedWithoutRewardsToClaim = false;
+            // A pin without a task stage, or a task without a reward to show, leaves the list empty: the popup still closes the
+            // chapter and claims by its id, rather than failing for want of a tile.
             popup.RewardItemsData = task?.RewardShowcaseDetail is { } reward ? [reward.ToRewardItemData()] : [];
         }
 
