@@ -20,8 +20,8 @@ public sealed class CloudAnalyticsService : AnalyticsService
 
     /// <summary>Sends the map's keys untranslated, followed by a time stamp.</summary>
     /// <remarks>
-    /// The time stamp goes on a copy, so the map is taken read-only and left as the caller made it: were it added to the
-    /// caller's map, the same map handed in again would already hold "timestamp", and adding it once more would throw.
+    /// The time stamp goes on a copy, so the map is taken read-only and left as the caller made it: were the stamp added to
+    /// the caller's map, that map handed in a second time would already hold "timestamp", and adding it to the copy would throw.
     /// </remarks>
     public override void LogEvent(string evt, IReadOnlyDictionary<string, string> parameters)
     {
