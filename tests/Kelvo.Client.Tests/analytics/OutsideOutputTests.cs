@@ -166,6 +166,18 @@ public sealed partial class OutsideOutputTests : AnalyticsTest
     }
 
     [Fact]
+    public void AppAnalyticsPassesTheGamesOwnNamesAndSendsAPurchaseUnderTheServicesNames()
+    {
+        AnalyticsService.Instance.LogEvent(Events.LookRated, Parameters.ChallengeEntryId, "e1");
+        AnalyticsService.Instance.LogPurchaseEvent("pack", "USD", 4.99);
+
+        Assert.Equal(["LookRated", "standard.purchase"], Journal.Read("app-analytics", "event", "name"));
+        Assert.Equal(
+            ["""{"ChallengeEntryId":"e1"}""", """{"standard.item_id":"pack","standard.currency":"USD","standard.value":4.99}"""],
+            Journal.Read("app-analytics", "event", "parameters"));
+    }
+
+    [Fact]
     public void TheLookRaterReportsItsStartToAppAnalyticsAsAMapWithItsTime()
     {
         new com.kelvo.rating.LookRaterAnalyticsSender().ReportStart(batch: null);

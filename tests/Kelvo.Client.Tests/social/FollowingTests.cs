@@ -48,6 +48,19 @@ public sealed class FollowingTests : FollowTest
     }
 
     [Fact]
+    public void ATapOnAButtonNotYetBoundToAPlayerAsksNothing()
+    {
+        Server.On(Follow);
+        var button = Spawn(new FollowButton());
+
+        button.Node.Find("Follow")!.Get<PillButton>()!.Click();
+        Run(0.1);
+
+        Assert.Empty(Server.RequestsTo(Follow));
+        Assert.Equal(FollowButtonState.NotFollowing, button.state);
+    }
+
+    [Fact]
     public void ADoubleTapCountsOneFollower()
     {
         Server.On(Follow);

@@ -19,7 +19,10 @@ public sealed class CloudAnalyticsService : AnalyticsService
     }
 
     /// <summary>Sends the map's keys untranslated, followed by a time stamp.</summary>
-    /// <remarks>The time stamp goes on a copy: the caller's map is left as it is, as callers may hand it on.</remarks>
+    /// <remarks>
+    /// The time stamp goes on a copy, so the map is taken read-only and left as the caller made it: were the stamp added to
+    /// the caller's map, that map handed in a second time would already hold "timestamp", and adding it to the copy would throw.
+    /// </remarks>
     public override void LogEvent(string evt, IReadOnlyDictionary<string, string> parameters)
     {
         Log.Info($"{evt} {JsonConvert.SerializeObject(parameters, Formatting.Indented)}");

@@ -28,7 +28,8 @@ public sealed class FollowButton : Component
     /// <summary>Raised with the new state once the server has accepted a change.</summary>
     public event Action<bool>? FollowingChanged;
 
-    // Given by whoever makes the button and never changed after, so it is set once, at making, and read as a field would be.
+    // Given by whoever makes the button and never changed after: an init-only property, since a read-only field could not be
+    // set in the initializer that makes the button.
     public bool isInactiveOnFollow { get; init; }
 
     // Until its owner tells it otherwise the button offers a follow, as its caption says, so a tap does what it reads. Others
@@ -91,10 +92,17 @@ public sealed class FollowButton : Component
     protected override void OnCreated() => _followingService = ServiceLocator.Get<IFollowingService>();
 
     // The tap is wired once, here, and acts on the player that the last Initialize named: binding the button to another
-    // player then only changes that name, and a tap can never reach a player the button no longer stands for.
+    // player then only changes that name, and a tap can never reach a player the button no longer stands for. Before the
+    // first Initialize the button stands for nobody, and a tap does nothing, as it would with no listener yet.
     protected override Node Build()
     {
-        _followButton.Clicked += () => PerformFollowAction(_playerID).Forget();
+        _followButton.Clicked += () =>
+        {
+            if (_playerID.Length > 0)
+            {
+                PerformFollowAction(_playerID).Forget();
+            }
+        };
         return Box("FollowButton", _followButton);
     }
 }

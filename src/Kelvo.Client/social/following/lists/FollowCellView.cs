@@ -8,7 +8,7 @@ public sealed partial class FollowCellView : RecyclerCell
     private FollowData? _data;
     private bool _isSpriteLoadedRegistered;
 
-    public static void LoadProfilePageForPlayer(string id) => NavigationUtils.GoTo(PagesNames.ProfileLandingPage, id + ",");
+    public void LoadProfilePageForPlayer(string id) => NavigationUtils.GoTo(PagesNames.ProfileLandingPage, id + ",");
 
     public void SetData(FollowData data)
     {
