@@ -1,5 +1,6 @@
 using com.kelvo.app;
 using com.kelvo.debug;
+using com.kelvo.social;
 
 namespace com.kelvo.tests.debug;
 
@@ -42,6 +43,27 @@ public sealed class LogConsoleTests : AppTest
         Assert.Same(first, DebugConsoleWidget.Instance);
         Assert.True(second.IsDestroyed);
     }
+
+    [Fact]
+    public void BuildDetailsShowTheVersionsAndTheCurrentPlayerEachTimeTheyAreShown()
+    {
+        Player.SetPlayerProfile(new PlayerProfile { id = "first" });
+        var details = Stage.Add(new BuildDetailsWidget());
+        Step();
+        var expected = new[] { "Version " + VersionManager.GetAppVersion(), "Build: " + VersionManager.GetBuildVersion() };
+        Assert.Equal([.. expected, "Player ID: first"], DetailsShown(details));
+
+        Player.SetPlayerProfile(new PlayerProfile { id = "second" });
+        details.Node.Active = false;
+        Step();
+        details.Node.Active = true;
+        Step();
+
+        Assert.Equal([.. expected, "Player ID: second"], DetailsShown(details));
+    }
+
+    private static List<string> DetailsShown(BuildDetailsWidget details) =>
+        [.. details.Node.GetAllInChildren<Label>().Select(label => label.PlainText)];
 
     private static bool ConsoleShows => Stage.Find<DebugConsoleWidget>()!.Node.Find("LogConsole")!.ActiveInTree;
 

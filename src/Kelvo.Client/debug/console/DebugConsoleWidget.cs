@@ -17,6 +17,10 @@ public sealed class DebugConsoleSettings
 }
 
 /// <summary>The log on screen. Once a tester has enabled it from the settings, F1 opens and closes it.</summary>
+/// <remarks>
+/// Neither the engine nor the game's packages bring a log console, so this one is the game's own: from its creation it keeps the
+/// latest lines of the engine log and shows them, newest first, in an overlay of its own, and it makes its settings itself.
+/// </remarks>
 public sealed class DebugConsoleWidget : Component
 {
     private const int LinesKept = 100;

@@ -64,6 +64,8 @@ public sealed partial class ServerSentEventsService : IDisposable
         }
     }
 
+    // The telemetry belongs to analytics, which sits beside the network in the client's layers and may not be named here, so
+    // breadcrumbs go through the logger's sink and request records through the network's host; start-up plugs both into the telemetry.
     private static void Note(string line)
     {
         KelvoLogger.Log(Feature, line);
