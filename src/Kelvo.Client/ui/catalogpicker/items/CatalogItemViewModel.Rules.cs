@@ -14,8 +14,9 @@ public sealed partial class CatalogItemViewModel
         set => _isExpired = value;
     }
 
+    /// <remarks>The array is a public field that anyone may set to null, which counts as no linked product here.</remarks>
     [JsonIgnore]
-    public short ExtenderKitId => LinkedProductIds.FirstOrDefault();
+    public short ExtenderKitId => IsLinkedProduct() ? LinkedProductIds[0] : (short)0;
 
     [JsonIgnore]
     public bool IsInExtenderKit => IsLinkedProduct();
@@ -48,7 +49,7 @@ public sealed partial class CatalogItemViewModel
     /// <summary>Whether the two stand for the same item, and for hair in the same colour.</summary>
     public bool IsSameTile(CatalogItemViewModel other) => Id == other.Id && HairColorId == other.HairColorId;
 
-    public bool IsLinkedProduct() => LinkedProductIds.Length > 0;
+    public bool IsLinkedProduct() => LinkedProductIds is { Length: > 0 };
 
     public bool HasCharges() => isInfiniteCount || ChargeCount > 0;
 
