@@ -14,7 +14,6 @@ public sealed partial class CatalogItemViewModel
         set => _isExpired = value;
     }
 
-    /// <remarks>The array is a public field that anyone may set to null, which counts as no linked product here.</remarks>
     [JsonIgnore]
     public short ExtenderKitId => IsLinkedProduct() ? LinkedProductIds[0] : (short)0;
 
@@ -49,6 +48,7 @@ public sealed partial class CatalogItemViewModel
     /// <summary>Whether the two stand for the same item, and for hair in the same colour.</summary>
     public bool IsSameTile(CatalogItemViewModel other) => Id == other.Id && HairColorId == other.HairColorId;
 
+    /// <remarks>The array is a public field that anyone may set to null, which counts as no linked product.</remarks>
     public bool IsLinkedProduct() => LinkedProductIds is { Length: > 0 };
 
     public bool HasCharges() => isInfiniteCount || ChargeCount > 0;
