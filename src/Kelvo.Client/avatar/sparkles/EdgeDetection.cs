@@ -177,8 +177,17 @@ public static class EdgeDetection
     private static Pixel Round(Vector2 point) => new((int)MathF.Round(point.X), (int)MathF.Round(point.Y));
 
     /// <summary>Where around a picture to look, in degrees anticlockwise from the right.</summary>
-    public readonly record struct AngleArc(float startingAngle, float minAngle, float maxAngle);
+    public readonly struct AngleArc(float startingAngle, float minAngle, float maxAngle)
+    {
+        public readonly float startingAngle = startingAngle;
+        public readonly float minAngle = minAngle;
+        public readonly float maxAngle = maxAngle;
+    }
 
     /// <summary>The stride, in pixels and degrees, of the search for a point within a picture.</summary>
-    public readonly record struct InsideSparkle(float displacementAmount, float displacementDirection);
+    public readonly struct InsideSparkle(float displacementAmount, float displacementDirection)
+    {
+        public readonly float displacementAmount = displacementAmount;
+        public readonly float displacementDirection = displacementDirection;
+    }
 }

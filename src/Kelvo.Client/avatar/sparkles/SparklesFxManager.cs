@@ -22,10 +22,6 @@ public sealed class SparklesFxManager : Component
 
     private static readonly EdgeDetection.AngleArc[] Arcs = [new(80, 60, 120), new(320, 290, 400), new(210, 160, 290)];
 
-    // Made with the manager rather than when it starts: an empty pool costs nothing, and a sparkle asked for before the start
-    // finds it there.
-    private readonly Stack<AvatarSparkle> sparklesPool = new(PoolCapacity);
-
     // The timings are settings that whoever places the manager may change; each starts at the value a new manager has.
     public float initialDelayIncrement = 0.05f;
     public float fedeinTime = 0.001f;
@@ -36,6 +32,10 @@ public sealed class SparklesFxManager : Component
     public float reduceVisibleTime;
 
     public Ease offEase = Ease.Linear;
+
+    // Made with the manager rather than when it starts: an empty pool costs nothing, and a sparkle asked for before the start
+    // finds it there.
+    private readonly Stack<AvatarSparkle> sparklesPool = new(PoolCapacity);
 
     /// <summary>How much nearer than usual the camera is; the sparkles shrink to match.</summary>
     public float Magnification { get; set; } = 1;

@@ -56,6 +56,16 @@ public sealed class CatalogueRulesTests : ClientTest
     }
 
     [Fact]
+    public void AnItemWhoseLinkedProductsWereClearedToNothingIsNoExtenderKitItem()
+    {
+        var item = new CatalogItemViewModel { isLockedByDefault = true, LinkedProductIds = null! };
+
+        Assert.Equal(
+            ((short)0, false, false, true),
+            (item.ExtenderKitId, item.IsLinkedProduct(), item.IsExtenderLocked(), item.IsLockedDurable()));
+    }
+
+    [Fact]
     public void AnItemLogsAsTheJsonOfItsFieldsTintIncludedButNotItsSpriteItsSelectionNorWhatTheRulesWorkOut()
     {
         var line = JObject.Parse(

@@ -15,7 +15,7 @@ public sealed partial class CatalogItemViewModel
     }
 
     [JsonIgnore]
-    public short ExtenderKitId => LinkedProductIds.FirstOrDefault();
+    public short ExtenderKitId => IsLinkedProduct() ? LinkedProductIds[0] : (short)0;
 
     [JsonIgnore]
     public bool IsInExtenderKit => IsLinkedProduct();
@@ -48,7 +48,8 @@ public sealed partial class CatalogItemViewModel
     /// <summary>Whether the two stand for the same item, and for hair in the same colour.</summary>
     public bool IsSameTile(CatalogItemViewModel other) => Id == other.Id && HairColorId == other.HairColorId;
 
-    public bool IsLinkedProduct() => LinkedProductIds.Length > 0;
+    /// <remarks>The array is a public field that anyone may set to null, which counts as no linked product.</remarks>
+    public bool IsLinkedProduct() => LinkedProductIds is { Length: > 0 };
 
     public bool HasCharges() => isInfiniteCount || ChargeCount > 0;
 
