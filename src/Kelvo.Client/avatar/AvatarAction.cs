@@ -33,6 +33,8 @@ public sealed class AvatarAction(AvatarActionType type, AvatarItem? item)
 
     public static AvatarAction TakeOffAllGarments() => new(AvatarActionType.TakeOffAllGarments, null);
 
+    // Beside the type and the item: the avatar's steps and its download forecast match an action on both in one
+    // pattern, and the apply summary writes each action as this line.
     public void Deconstruct(out AvatarActionType type, out AvatarItem? item) => (type, item) = (Type, Item);
 
     public override string ToString() => Item is null ? $"[{Type}, Item is null.]" : $"[{Type}, Item: ID {Item.Id} Name {Item.Name}],";

@@ -79,6 +79,7 @@ public static class LocalizationManager
     }
 
     /// <summary>The text of a key with its tags [1], [2] and so on replaced one after the other.</summary>
+    // A list of values; params lets a caller with one or two values write them in place, and a list passes as it stands.
     public static string GetLocalizedString(string localizedStringKey, params IReadOnlyList<string>? tagsReplacements)
     {
         var text = GetLocalizedString(localizedStringKey);

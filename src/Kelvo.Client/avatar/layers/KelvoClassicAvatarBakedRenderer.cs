@@ -7,7 +7,9 @@ namespace com.kelvo.avatar;
 /// </remarks>
 public sealed class KelvoClassicAvatarBakedRenderer : Component
 {
+    // Made with the component, so it is never null; it joins the node only when initialised, with a surface to show.
     private readonly Picture _picture = new() { Fit = PictureFit.Stretch };
+
     // Initialised exactly when it shows a surface: a flag kept beside this could say otherwise, so none is. The quad's size
     // and aspect are kept as the node's size, the one place that the picture is drawn to.
     private Surface? _shown;

@@ -78,6 +78,8 @@ public sealed partial class KelvoClassicAvatarLayersManager
             CreateBakingTexture();
         }
 
+        // The camera's view is noted when the drawing is asked for, not at the end of a frame, so the layers are on for that
+        // call alone; the bake still ends no sooner than its third frame, and later when the painting takes longer.
         var target = _bakingTextures[resolution];
         SetLayerRenderersEnabled(true);
         var drawing = target.Draw(_bakingCamera);
@@ -89,6 +91,8 @@ public sealed partial class KelvoClassicAvatarLayersManager
         _currentShownResolution = resolution;
     }
 
+    // A camera has no target of its own: each bake draws it into the surface of the resolution then current, so a change of
+    // resolution needs only its surface made.
     private void CreateBakingTexture()
     {
         var resolution = CurrentBakingResolution;

@@ -11,6 +11,8 @@ public sealed partial class KelvoClassicAvatarLayersManager
     public const float NORMAL_BACKGROUND_LOCAL_SCALE = 75.88f;
     public const float CLOSE_UP_BACKGROUND_LOCAL_SCALE = 28;
 
+    // The bake camera and the baked quad's component are made with the manager, so neither field is ever null; start-up puts
+    // each on the node that it creates for it.
     private readonly Camera _bakingCamera = new() { Size = QUAD_SIZE / 2, DrawsToScreen = false };
     private readonly KelvoClassicAvatarBakedRenderer _bakedRenderer = new();
     private Node _bgRenderQuadClone = null!;

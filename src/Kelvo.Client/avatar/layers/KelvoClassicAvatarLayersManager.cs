@@ -17,6 +17,8 @@ public sealed partial class KelvoClassicAvatarLayersManager(BackgroundController
     /// <summary>The depth-buffer bits of a bake's surface; a flat surface of the engine has none, and needs none.</summary>
     public const int BAKING_TEX_DEPTH = 32;
 
+    // The maps are made with the manager rather than at start-up: nothing is added to them before then, and HasLayer and
+    // Layers answer for an empty stack instead of failing.
     private readonly Dictionary<int, int> _zIndexToPerId = [];
     private readonly SortedList<int, KelvoClassicAvatarLayer> _layers = [];
     private readonly Node _layersContainer = new("Layers");
