@@ -147,7 +147,10 @@ public sealed class CatPickerTabBarItemController : Component
     public void SelectClosed() => ViewModel.SelectClosed();
 
     /// <summary>Greys the tab unless it is the selected one; the theme's faint ink is the mid grey of the tabs under a tutorial.</summary>
-    /// <remarks>The theme's ink is its black: every type of the game is set in it, so a pure black tab would stand apart.</remarks>
+    /// <remarks>
+    /// The theme's ink is its black, the colour that a label takes unless it is given another, so a pure black tab would stand
+    /// apart.
+    /// </remarks>
     public void ChangeSelectiveBlack() =>
         _adapter.SetInk(ViewModel.State == CatPickerTabBarItemViewModel.States.SelectedClosed ? Palette.Ink : Palette.InkFaint);
 
