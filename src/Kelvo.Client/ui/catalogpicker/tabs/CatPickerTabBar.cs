@@ -14,6 +14,7 @@ namespace com.kelvo.ui.catalogpicker;
 public sealed partial class CatPickerTabBar(FilterPane filterPane) : Component, ITutorialTabBar
 {
     private readonly List<CatPickerTabBarItemController> _items = [];
+    // The pips are only a hint: a bar made where no highlight service is registered shows none, and works as before otherwise.
     private readonly IHighlightService? _highlightService = ServiceLocator.Get<IHighlightService>();
     private HierarchyCreator _hierarchyCreator = null!;
     private CatalogTabBarFactory _catalogTabBarFactory = null!;

@@ -11,6 +11,7 @@ public sealed class CatPickerTabBarItemAdapter(CatPickerTabBarItemViewModel view
     private static readonly Rgba BackgroundOpenColor = Palette.GoldLight.WithAlpha(0.16f);
 
     private readonly Shape _background = Fill(Rgba.Clear, Radii.Card).Overlay((1, 2));
+    // The face adds the category's name under the icon, so that a tab reads as what it holds without its icon being learnt first.
     private readonly Label _caption = Label(Font.TinyCaption, viewModel.Model.Name).Centered().OneLine();
 
     public Picture Image { get; } = Icon(viewModel.Model.Icon, 26);

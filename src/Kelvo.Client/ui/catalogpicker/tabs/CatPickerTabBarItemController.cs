@@ -146,12 +146,17 @@ public sealed class CatPickerTabBarItemController : Component
 
     public void SelectClosed() => ViewModel.SelectClosed();
 
-    /// <summary>Greys the tab unless it is the selected one; the theme's faint ink is the mid grey of the tabs under a tutorial.</summary>
-    /// <remarks>The theme's ink is its black: every type of the game is set in it, so a pure black tab would stand apart.</remarks>
+    /// <summary>
+    /// Greys the tab unless it is selected and collapsed; the theme's faint ink is the mid grey of the tabs under a tutorial.
+    /// </summary>
+    /// <remarks>
+    /// The theme's ink is its black, the colour that a label takes unless it is given another, so a pure black tab would stand
+    /// apart.
+    /// </remarks>
     public void ChangeSelectiveBlack() =>
         _adapter.SetInk(ViewModel.State == CatPickerTabBarItemViewModel.States.SelectedClosed ? Palette.Ink : Palette.InkFaint);
 
-    /// <summary>Inks the tab in the theme's black, as <see cref="ChangeSelectiveBlack"/> does the selected one.</summary>
+    /// <summary>Inks the tab in the theme's black, as <see cref="ChangeSelectiveBlack"/> does the selected, collapsed one.</summary>
     public void ChangeToBlack() => _adapter.SetInk(Palette.Ink);
 
     internal static void ResetStatics() => ViewModelLast = null;

@@ -8,6 +8,8 @@ public sealed partial class CatalogVariationPicker
     private readonly Shape _darkBackground = Fill(Palette.Night).Named("CloseVariations");
     private readonly Shape scrollerGradient = Fill(Gradient.Down(Palette.Paper.WithAlpha(0), Palette.Paper)).PassThrough();
     private readonly Label _actionButtonText = Label(Font.TinyCaps, color: Palette.InkFaint).Centered();
+    // The rows go straight into the scroll view's content column, which is the scrolled list's content: no container is kept
+    // beside it.
     private readonly ScrollView _variationScrollerList = new(Axis.Vertical, Column("Rows"));
     private Button _actionButton = null!;
     private Button _darkBackgroundButton = null!;
