@@ -1,5 +1,6 @@
 using com.kelvo.gamedata;
 using com.kelvo.rewardtrack;
+using com.kelvo.store;
 using com.kelvo.ui.catalogpicker;
 
 namespace com.kelvo.tests.ui;
@@ -88,6 +89,17 @@ public sealed partial class CatalogueListingTests : ClientTest
             listing.Select(item => (item.Id, item.HairColorId)));
         Assert.Equal(
             (Bob, 2, -1), (listing[listing.IndexOf(Bob, 2)].Id, listing[listing.IndexOf(Bob)].HairColorId, listing.IndexOf(Bob, 3)));
+    }
+
+    [Fact]
+    public void AGridListingShowsWhatThePlayerOwnsWhenTheItemIsFirstShown()
+    {
+        var source = Stage.Add(new CatalogDataSource());
+        var listing = source.ListSpecificItems([[RedDress], [BlueDress]]);
+
+        PlayerInventoryAPI.Instance.AddOwnedItem(BlueDress);
+
+        Assert.Equal([(RedDress, false), (BlueDress, true)], listing.Select(item => (item.Id, item.isOwned)));
     }
 
     [Fact]

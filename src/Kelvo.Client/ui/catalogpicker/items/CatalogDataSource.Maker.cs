@@ -17,6 +17,8 @@ public sealed partial class CatalogDataSource
 
         private readonly CatalogItemViewModel _ranked = new() { isActive = true };
 
+        // Read once for the request rather than for each of its view models: nothing changes the current challenge while a request
+        // runs, and each view model that a grid listing makes later has a maker of its own.
         private readonly bool _isFree = ChallengeManager.Shared.GetCurrentChallengeModel().NoOwnershipNeeded;
         private readonly int _thumbnailSize = UtilityManager.instance.resManager.resData.itemThumbnailSize;
         private readonly Dictionary<int, (CatalogItemTypes Type, string Name)> _categories = [];

@@ -112,9 +112,11 @@ public sealed partial class CatalogDataSource : Component
                 RankPart(makers[part], order, itemIds, excluded, part * itemIds.Count / parts, (part + 1) * itemIds.Count / parts));
         }
 
+        // Each view model is made by a maker of its own, which reads the challenge's ownership flag and the player's items as
+        // they are when the grid first shows it: one bought or unlocked since the list was ranked shows so, in its ranked place.
         var entries = Shelve(order, ranked) ?? Merge(ranked);
-        return CatalogListing.Deferred(
-            entries, entry => maker.Make(Binary.Items[entry.Id], entry.HairColorId, entry.VariationId));
+        return CatalogListing.Deferred(entries, entry =>
+            NewMaker(isSelected: false, forceActiveState: false).Make(Binary.Items[entry.Id], entry.HairColorId, entry.VariationId));
     }
 
     /// <remarks>Takes any sequence of ids, since the category repository hands out its lists of ids read-only.</remarks>

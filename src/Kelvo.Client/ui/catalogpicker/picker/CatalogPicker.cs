@@ -166,6 +166,9 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
 
     // The parts live and die with the picker and sit under its node, which goes inactive whenever the picker is switched off
     // (nothing switches off the picker alone), so no tap of the player's reaches them meanwhile, and these are never undone.
+    // A tab that code opens is heard as a tap too; the game opens one only through the picker, from controls of the dressing
+    // scene that are themselves on screen (a requirement chip, the submit flow, the minimum-requirement and wallet notices, the
+    // tutorial).
     // The state is no part and can change while the picker is off, so its changes are passed on only while the picker is live.
     private void ListenToOwnParts()
     {
