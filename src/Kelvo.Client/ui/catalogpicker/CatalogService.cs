@@ -28,10 +28,11 @@ public class CatalogService(IExtenderKitsService? extenderKitsService, IPopupsSe
 
     public virtual void ShowExtenderKitsToasterPopup(int productId, int itemId)
     {
+        var challengeId = CatalogChallenge.Id;
         if (_extenderKitsService?.GetToasterData((short)productId, itemId) is { } offer)
         {
             _popupsService.Show(offer);
-            ExtenderKitsAnalyticsSender.SendToasterViewedEvent((short)productId, CatalogChallenge.Id, itemId);
+            ExtenderKitsAnalyticsSender.SendToasterViewedEvent((short)productId, challengeId, itemId);
         }
     }
 

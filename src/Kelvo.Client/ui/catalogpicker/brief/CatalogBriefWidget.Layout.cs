@@ -22,6 +22,8 @@ public sealed partial class CatalogBriefWidget
     private Node _imageArea = null!;
     private Node _requirementsSection = null!;
     private Label _requirementsHeading = null!;
+    // The reward header is the first line of the reward section, and is itself the arrow's button: showing or hiding the section
+    // shows or hides the header with it, so neither the header nor its button needs a field of its own.
     private Node _rewardSection = null!;
     private ScrollView _page = null!;
 

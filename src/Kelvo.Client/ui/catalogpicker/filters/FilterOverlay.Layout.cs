@@ -31,8 +31,10 @@ public sealed partial class FilterOverlay
             _filterBrands.Overlay(new Insets(Top: HeaderHeight)).Hidden())
             .DockBottom().Background(Palette.Paper, Corners.Top(Radii.Sheet));
 
-        // Only the header drags and dismisses: a tap that just misses an option must not close the sheet. The dimmed screen
-        // above it takes taps, so that none reaches the catalogue behind, and closes nothing either.
+        // Only the header drags and dismisses: a tap that just misses an option must not close the sheet. So the sheet is framed
+        // without a drag detector of its own, and the header's is handed to the toast in its place; the popup's isDragable reads
+        // false for that reason, though the player drags the sheet by its header. The dimmed screen above it takes taps, so that
+        // none reaches the catalogue behind, and closes nothing either.
         // The dimmed screen and the header are children of the overlay's frame, so they take touches exactly while it is shown,
         // and the toast's closing switches the overlay off: nothing is left for the overlay's own opening and closing to do.
         // The clear button and the header's tap are heard for the overlay's whole life rather than only while it is enabled,

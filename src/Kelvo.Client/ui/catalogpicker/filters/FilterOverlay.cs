@@ -130,6 +130,8 @@ public sealed partial class FilterOverlay : LegacyToastPopup
 
     private static string SubCategoryOf(FilterOwnedStatus status) => status == FilterOwnedStatus.OWNED ? _ownCategory : _unownCategory;
 
+    // Each section is made in code from its model, and each separator line by Hairline(), so the overlay holds no templates of
+    // them to copy.
     private Component? SectionOf(FilterTabViewModel tab) =>
         tab switch
         {
