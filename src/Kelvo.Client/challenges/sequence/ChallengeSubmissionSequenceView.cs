@@ -106,7 +106,7 @@ public sealed partial class ChallengeSubmissionSequenceView : Component
 
     /// <summary>How long one flash lasts and how long it waits before it goes off, in seconds.</summary>
     /// <remarks>It and <see cref="Flashes"/> are positional records: their members are read-only properties rather than fields, as
-    /// the timing is fixed when the view is built.</remarks>
+    /// the timing is set once, in the code, and only read after.</remarks>
     private sealed record Flash(float duration, float delay);
 
     /// <summary>The timing of the three flashes and of the big one after them.</summary>

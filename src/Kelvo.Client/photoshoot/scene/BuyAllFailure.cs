@@ -9,9 +9,11 @@ namespace com.kelvo.photoshoot;
 internal static class BuyAllFailure
 {
     /// <summary>
-    /// A refusal that the server gave a known reason for, such as a balance too low or already full, is told in plain words. Any
-    /// other failure takes the purchase error popup with what the server answered. Either way the balances are loaded again: a
-    /// request whose answer failed may have gone through, and a refusal may come of balances shown out of step with the server's.
+    /// A refusal that the server gave a known reason for, such as a balance too low or already full, is told in plain words, as the
+    /// item detail, the item list and the submission tell it, rather than by an error code and the server's raw answer: it is the
+    /// player's to mend, not a fault. Any other failure takes the purchase error popup with what the server answered. Either way
+    /// the balances are loaded again: a request whose answer failed may have gone through, and a refusal may come of balances shown
+    /// out of step with the server's.
     /// </summary>
     public static async Task Tell(Exception error)
     {
