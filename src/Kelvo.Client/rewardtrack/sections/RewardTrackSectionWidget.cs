@@ -8,6 +8,7 @@ public sealed class RewardTrackSectionWidget : GenericListItem<RewardTrackSectio
     private readonly Meter _slider = new();
     private readonly RewardWidget _freeReward = new();
     private readonly RewardWidget _premiumReward = new();
+    // A round shape rather than a picture: the mark shows only the colour that tells whether the goal is reached.
     private readonly Shape _reachedGoalMark = Pip(16);
     private readonly Label _targetPointsLabel = Label(Font.Figures).Lines(1);
 
