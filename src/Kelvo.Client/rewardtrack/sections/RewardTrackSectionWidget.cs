@@ -18,7 +18,8 @@ public sealed class RewardTrackSectionWidget : GenericListItem<RewardTrackSectio
 
     public event Action<RewardTrackSectionViewModel, RewardViewModel>? PremiumRewardClicked;
 
-    // Init-only properties rather than fields: whoever places the section sets its colours when it is made.
+    // Init-only properties rather than fields: whoever places the section sets its colours when it is made, and neither can be
+    // changed afterwards, when the mark would go on showing the old colour until the next refresh.
     public Rgba backgroundColor { get; init; } = Rgba.White;
     public Rgba fillColor { get; init; } = Rgba.FromHex(0xFFEB04);
 
