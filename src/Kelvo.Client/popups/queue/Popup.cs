@@ -9,6 +9,7 @@ public abstract partial class Popup : Component
     protected const float SHOW_AND_HIDE_TIME = 0.4f;
 
     /// <summary>Fills the screen behind the popup, catches taps and carries the dark background.</summary>
+    /// <remarks>A filled shape rather than a picture: the area shows only a colour, never a sprite.</remarks>
     protected Shape? _outerTouchArea;
 
     protected float _backgroundAlpha = Palette.Dim.A;

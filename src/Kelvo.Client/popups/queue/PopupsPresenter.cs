@@ -40,7 +40,8 @@ public sealed class PopupsPresenter : IDisposable
         {
             LogNotFound(data.GetType());
 
-            // Nothing will ever hide what never showed, so the requests that wait would wait for good.
+            // Nothing will hide what never showed, so the requests that wait would otherwise wait until a resume, or the end
+            // of a popup shown at once, moved the list on.
             _service.ShowNext();
             return;
         }

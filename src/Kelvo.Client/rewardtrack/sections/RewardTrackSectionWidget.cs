@@ -8,6 +8,7 @@ public sealed class RewardTrackSectionWidget : GenericListItem<RewardTrackSectio
     private readonly Meter _slider = new();
     private readonly RewardWidget _freeReward = new();
     private readonly RewardWidget _premiumReward = new();
+    // A round shape rather than a picture: the mark shows only the colour that tells whether the goal is reached.
     private readonly Shape _reachedGoalMark = Pip(16);
     private readonly Label _targetPointsLabel = Label(Font.Figures).Lines(1);
 
@@ -17,7 +18,8 @@ public sealed class RewardTrackSectionWidget : GenericListItem<RewardTrackSectio
 
     public event Action<RewardTrackSectionViewModel, RewardViewModel>? PremiumRewardClicked;
 
-    // Init-only properties rather than fields: whoever places the section sets its colours when it is made.
+    // Init-only properties rather than fields: whoever places the section sets its colours when it is made, and neither can be
+    // changed afterwards, when the mark would go on showing the old colour until the next refresh.
     public Rgba backgroundColor { get; init; } = Rgba.White;
     public Rgba fillColor { get; init; } = Rgba.FromHex(0xFFEB04);
 

@@ -5,7 +5,8 @@ namespace com.kelvo.rewardtrack;
 /// <summary>A plain list of a track's tiers, which passes on their taps.</summary>
 public sealed class RewardTrackSectionsList() : GenericList<RewardTrackSectionWidget, RewardTrackSectionViewModel>(() => new())
 {
-    // Events that start without listeners: each handler forwards a tap only when someone listens.
+    // Events rather than plain actions: they start without listeners and each handler forwards a tap only when someone
+    // listens, as an action called when set would, while no listener can replace the others by assigning one.
     public event Action<RewardTrackSectionViewModel>? ItemClicked;
 
     public event Action<RewardTrackSectionViewModel, RewardViewModel>? FreeRewardClicked;

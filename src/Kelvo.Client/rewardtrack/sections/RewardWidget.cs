@@ -10,8 +10,8 @@ public sealed class RewardWidget : GenericListItem<RewardViewModel>
     private readonly Shape _background = Fill(Palette.Paper, Radii.Card);
     private Button _button = null!;
 
-    // The colours are init-only properties rather than fields: whoever places the widget sets them when it is made, and the
-    // refresh never changes them.
+    // The colours are init-only properties rather than fields: whoever places the widget sets them when it is made, and none
+    // can be changed afterwards, when the widget would go on showing the old colour until its next refresh.
     public Rgba lockedColor { get; init; } = new(0.2f, 0.2f, 0.2f, 1);
     public Rgba notEnoughPointsColor { get; init; } = new(0.4f, 0.4f, 0.4f, 1);
     public Rgba availableColor { get; init; } = Rgba.White;
