@@ -19,6 +19,7 @@ public abstract class DebugParam
     /// <summary>The control's value as the caller's type: as it is, or converted between plain values.</summary>
     public abstract T GetResult<T>();
 
+    // Texts are read as numbers in the invariant culture, so that "1.5" typed into a form is the same value on every machine.
     protected static T Converted<T>(object value) =>
         value is T result ? result : (T)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture);
 }

@@ -5,8 +5,8 @@ namespace com.kelvo.debug;
 /// is measured in the canvas, and is put back under its own parent after.
 /// </summary>
 /// <remarks>
-/// The engine's keyboard carries editing keys alone, with no letter to poll each frame, so the developer's harness passes the key
-/// that stands for the clamp to <see cref="OnKeyPressed"/>.
+/// The engine's keyboard can be polled only for its editing keys and F1, with no letter, so the developer's harness passes the
+/// key that stands for the clamp to <see cref="OnKeyPressed"/>.
 /// </remarks>
 public sealed class PositionClamper : Component
 {

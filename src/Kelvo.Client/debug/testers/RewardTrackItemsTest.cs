@@ -6,8 +6,8 @@ namespace com.kelvo.debug;
 
 /// <summary>Puts a reward tile into each of its states, one for a key, while it is enabled.</summary>
 /// <remarks>
-/// The engine's keyboard carries editing keys alone, with no digit or letter to poll each frame, so the developer's harness passes
-/// the key that stands for each case.
+/// The engine's keyboard can be polled only for its editing keys and F1, with no digit or letter, so the developer's harness
+/// passes the key that stands for each case.
 /// </remarks>
 public sealed class RewardTrackItemsTest
 {

@@ -5,7 +5,7 @@ namespace com.kelvo.debug;
 
 /// <summary>Shows a tier's overlay for each kind of reward, one for a key.</summary>
 /// <remarks>
-/// The engine's keyboard carries editing keys alone, with no letter to poll each frame, so the developer calls
+/// The engine's keyboard can be polled only for its editing keys and F1, with no letter, so the developer calls
 /// <see cref="Show"/> with the key that stands for each case.
 /// </remarks>
 public sealed class RewardTrackOverlayTriggerHelper : Component
