@@ -193,6 +193,8 @@ public sealed class FilterCategoryTab(FilterCategoryTabViewModel viewModel) : Fi
     protected override FilterOptionView NewOption() => new FilterOption();
 
     /// <summary>Turns back from wherever a running resize has got to, rather than from where it was heading.</summary>
+    /// <remarks>A text tab's resize starts from the height it has now, so the running one is only stopped: left running beside
+    /// the next, the two would pull the height against each other.</remarks>
     protected override void StopRunningResize() => AbandonResize();
 
     protected override IEnumerable<FilterOptionViewModel> OptionsOf(FilterSectionViewModel model) =>
