@@ -75,9 +75,11 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
     public float GetTargetContainerHeight() => FilterStyling.RowHeight + optionsSection.Size.Y + Space.L;
 
     /// <summary>Folds up at once, without an animation.</summary>
+    /// <remarks>A resize under way is given up rather than only stopped: one still on record would be completed later (as a
+    /// swatch tab is disabled, or before its next resize), and set the folded tab back to the height it was heading for.</remarks>
     public void SetCollapsed()
     {
-        Tween.Kill(this);
+        AbandonResize();
         tapButtonImage.Sprite = Icons.Plus;
         optionsSection.Active = false;
         Node.High(FilterStyling.RowHeight);
