@@ -27,6 +27,23 @@ public sealed class FilterTabTests : ClientTest
     }
 
     [Fact]
+    public void ASwatchTabFoldedAtOnceWhileOpeningStaysFoldedAsTheOverlayCloses()
+    {
+        var model = new FilterImageTabViewModel("Colors", FilterAttributeTypes.Colors, []);
+        var tab = new FilterImageTab(model) { _animationTimeMinimum = 1, _expandTimeToScale = 1 };
+        var sheet = Stage.Add(Box("Sheet", tab.Node));
+        Step();
+
+        model.Open();
+        Run(0.1);
+        tab.SetCollapsed();
+        sheet.Active = false;
+        Step();
+
+        Assert.Equal(FilterStyling.RowHeight, tab.Node.PreferredSize.Y, 0.01f);
+    }
+
+    [Fact]
     public void ATextTabClosedWhileOpeningFoldsFromWhereItGotTo()
     {
         var model = new FilterCategoryTabViewModel("Patterns", FilterAttributeTypes.Patterns, _options);

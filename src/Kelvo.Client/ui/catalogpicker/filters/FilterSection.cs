@@ -75,9 +75,11 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
     public float GetTargetContainerHeight() => FilterStyling.RowHeight + optionsSection.Size.Y + Space.L;
 
     /// <summary>Folds up at once, without an animation.</summary>
+    /// <remarks>A resize under way is given up rather than only stopped: one still on record would be completed later (as a
+    /// swatch tab is disabled, or before its next resize), and set the folded tab back to the height it was heading for.</remarks>
     public void SetCollapsed()
     {
-        Tween.Kill(this);
+        AbandonResize();
         tapButtonImage.Sprite = Icons.Plus;
         optionsSection.Active = false;
         Node.High(FilterStyling.RowHeight);
@@ -193,6 +195,8 @@ public sealed class FilterCategoryTab(FilterCategoryTabViewModel viewModel) : Fi
     protected override FilterOptionView NewOption() => new FilterOption();
 
     /// <summary>Turns back from wherever a running resize has got to, rather than from where it was heading.</summary>
+    /// <remarks>A text tab's resize starts from the height it has now, so the running one is only stopped: left running beside
+    /// the next, the two would pull the height against each other.</remarks>
     protected override void StopRunningResize() => AbandonResize();
 
     protected override IEnumerable<FilterOptionViewModel> OptionsOf(FilterSectionViewModel model) =>

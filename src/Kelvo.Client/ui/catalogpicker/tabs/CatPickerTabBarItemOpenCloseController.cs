@@ -37,6 +37,7 @@ public sealed partial class CatPickerTabBarItemOpenCloseController(
     private Routine? _routine;
     private float _glideTime;
     private bool _holdsBar;
+    private bool _listens;
     private CatPickerTabBarItemViewModel _viewModel = viewModel;
     private ScrollView _tabBarScrollRect = tabBarScrollRect;
 
@@ -55,12 +56,15 @@ public sealed partial class CatPickerTabBarItemOpenCloseController(
     /// <summary>Listens to another tab's states from now on, and glides another bar.</summary>
     /// <remarks>The controller listens only while it is enabled: enabling adds the handler and disabling takes it off, so a
     /// controller that is disabled now starts listening when it is enabled, and is not added twice. A state change while it
-    /// is disabled would animate nothing anyway, as a disabled tab rests collapsed until its next state change.</remarks>
+    /// is disabled would animate nothing anyway, as a disabled tab rests collapsed until its next state change. Whether it
+    /// listens is what it was last told, not whether it is live now: the engine creates every component placed in one subtree
+    /// before it enables the first, so a controller handed a model in between is live before it is told it is enabled, and
+    /// would otherwise be added once here and once more as it is told.</remarks>
     public void SetData(CatPickerTabBarItemViewModel viewModel, ScrollView tabBarScrollRect)
     {
         _viewModel.StateChanged -= StateChanged;
         (_viewModel, _tabBarScrollRect) = (viewModel, tabBarScrollRect);
-        if (Enabled && Node.ActiveInTree)
+        if (_listens)
         {
             _viewModel.StateChanged += StateChanged;
         }
@@ -115,10 +119,15 @@ public sealed partial class CatPickerTabBarItemOpenCloseController(
     protected override Node Build() =>
         Row("Inside", _arrowContainer, _subitemsContainerSizeController.Holding(_horizontalLayoutGroup)).AlignChildren(Align.Stretch);
 
-    protected override void OnEnabled() => _viewModel.StateChanged += StateChanged;
+    protected override void OnEnabled()
+    {
+        _listens = true;
+        _viewModel.StateChanged += StateChanged;
+    }
 
     protected override void OnDisabled()
     {
+        _listens = false;
         _viewModel.StateChanged -= StateChanged;
         CloseImmediately();
     }
