@@ -15,7 +15,9 @@ public sealed class BrandsContainer : Component, IRecyclerSource
     public event Action<FilterOption>? ItemClicked;
 
     // The widths of the list, of a chip's padding and of the gap between chips are those that the list, the chip and the row
-    // are built with, so they are worked out here rather than measured from a template laid out beforehand.
+    // are built with, so they are worked out here rather than measured from a template laid out beforehand. For the same
+    // reason no row or chip template and no rectangle of the container are kept: the recycler makes rows by their type, and a
+    // row makes its chips so.
     public void SetData(List<FilterOptionViewModel> options)
     {
         var room = Display.Width - _scroller.Padding.Left - MARGIN_RIGHT;

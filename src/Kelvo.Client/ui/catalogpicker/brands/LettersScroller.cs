@@ -41,10 +41,10 @@ public sealed class LetterButton(char letter, Action<LetterButton> onClicked) : 
     private readonly Shape _underline = Fill(Palette.Ink).High(2).DockBottom((Space.XS, 0)).Hidden();
     private readonly Label _textUI = Label(Font.Subtitle, $"{letter}");
 
-    /// <summary>The first character of the button's text; a button whose text was emptied gives the letter it was made with.</summary>
-    public char Letter => _textUI.Text is [var first, ..] ? first : letter;
+    /// <summary>The first character of the button's text.</summary>
+    public char Letter => _textUI.Text[0];
 
-    public void SetText(string text) => _textUI.Text = text;
+    public void SetText(char letter) => _textUI.Text = $"{letter}";
 
     public override string ToString() => _textUI.Text;
 

@@ -83,7 +83,8 @@ public sealed class CatalogPickerSizeController(Node catalogView, DragController
         ChangeState(newState);
         _targetHeight = GetTargetHeight(newState);
 
-        // Owned by the panel like its other tweens, so that a panel put away meanwhile neither jumps nor calls back.
+        // A value tween that touches nothing is only a wait of its length, so a plain wait stands for it. Owned by the panel
+        // like its other tweens, so that a panel put away meanwhile neither jumps nor calls back.
         Tween.After(RequestedMoveSeconds, Arrive, this);
 
         // The frames in between have kept the target up to date, or at the finger while a drag holds the panel.
