@@ -145,8 +145,9 @@ public sealed partial class Photoshoot
 
     /// <summary>
     /// Whether everything is paid for now; null when the request itself failed, which the player has then been told. Both buy-alls
-    /// catch every failure: one left to the handler would leave the look half taken off and the player without a word. A failed
-    /// request takes the expired garments off and ends the progress shown before the player is told.
+    /// catch every failure: one left to the handler would leave the expired garments on, the picks blocked behind the progress
+    /// shown, and the player without a word. A failed request takes the expired garments off and ends the progress shown before
+    /// the player is told.
     /// A server's refusal for a known reason is told in plain words, anything else by the purchase error popup.
     /// </summary>
     private async Task<bool?> TryPurchaseAllItems(Action endProgress, CurrencyValues? entryCost = null)

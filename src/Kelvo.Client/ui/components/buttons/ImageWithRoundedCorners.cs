@@ -24,7 +24,10 @@ public class ImageWithRoundedCorners : Component
     /// </summary>
     public Corners? radius;
 
-    /// <summary>The shape that is drawn; the node's background when none is given.</summary>
+    /// <summary>
+    /// The shape that is drawn; the node's background when none is given, added clear when the node has none yet, so that the
+    /// component has a shape to round and fill on a bare node too.
+    /// </summary>
     public Shape? image;
 
     public bool hasBackground = true;
@@ -33,6 +36,7 @@ public class ImageWithRoundedCorners : Component
 
     public bool isGradient = true;
 
+    /// <summary>The outline's width in units around the shape; a hairline by default, as the views' own outlines are.</summary>
     public float outlineWidth = 1;
 
     public Rgba outlineFirstColor = Rgba.Black;
