@@ -42,6 +42,7 @@ public sealed partial class CatalogItemView
     private readonly Label _mainButtonLabel = Label(PriceFont).Centered().OneLine();
     private readonly Label _chargeCountTopupLabel = Label(PriceFont);
     private readonly Label _chargeWordTopupLabel = Label(MarkFont);
+    // The first line's style sets its text in capitals, so the brand or name is given to it as it stands and shown in upper case.
     private readonly ScrollingTextWithPip _brandLabel = new(Font.TinyCaps with { LetterSpacing = 0.03f });
     private readonly ScrollingTextWithPip _nameLabel = new(Font.Caption with { Weight = FontWeight.Regular });
     private readonly PurchaseCountdown _countdown = new(Label(Font.TinyCaption).Lines(1));

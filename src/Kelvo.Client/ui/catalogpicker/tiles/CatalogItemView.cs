@@ -166,6 +166,8 @@ public sealed partial class CatalogItemView(ThumbnailShelf thumbnails) : Compone
         if (_data is { } item)
         {
             item.SelectedVariationId = variation.Id;
+            // The picker hears of the choice at once: the item repaints only when its selected flag flips, so a worn item that
+            // changes variation would otherwise have its picker open on the variation it had before.
             _catalogVariationPicker.SetVariations(item.CatalogViewVariations, variation.Id);
             OnSelectedNewVariation?.Invoke(item, variation.Id);
         }
