@@ -181,6 +181,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
         _resetNotification.Show();
     }
 
+    // The handler is not taken off the notice: the notice runs it once, as it hides, and then destroys itself.
     private void OnNotificationDismissed()
     {
         _resetNotification = null;
