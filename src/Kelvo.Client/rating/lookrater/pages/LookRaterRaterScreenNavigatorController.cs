@@ -122,6 +122,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
         (_challengeEntriesToRate, _resetNotification, _currentRatingPage, _nextRatingPage) = (null, null, null, null);
     }
 
+    // A running component is disabled before it is destroyed, so the notice and the cover's request have gone with the pages.
     protected override void OnDestroyed()
     {
         _extraBriefImages.Clear();
