@@ -50,7 +50,11 @@ public sealed partial class LookRaterRaterScreenController : Component
         Node.Interactable = true;
     }
 
-    /// <summary>Locks the whole page, so that the player is still here when a reward arrives.</summary>
+    /// <summary>Locks the whole page, its brief button with its stars, until <see cref="EnableButtons"/> offers it again.</summary>
+    /// <remarks>
+    /// One lock, undone in one place, where the stars' handlers would otherwise be taken off and put back. The brief button is
+    /// locked from the tap as well, so that no brief opens over a look that is being answered and turned away.
+    /// </remarks>
     public void TriggerAnimation()
     {
         Node.Interactable = false;

@@ -122,6 +122,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
         (_challengeEntriesToRate, _resetNotification, _currentRatingPage, _nextRatingPage) = (null, null, null, null);
     }
 
+    // A running component is disabled before it is destroyed, so the notice and the cover's request have gone with the pages.
     protected override void OnDestroyed()
     {
         _extraBriefImages.Clear();
@@ -181,6 +182,7 @@ public sealed partial class LookRaterRaterScreenNavigatorController(ChallengeCov
         _resetNotification.Show();
     }
 
+    // The handler is not taken off the notice: the notice runs it once, as it hides, and then destroys itself.
     private void OnNotificationDismissed()
     {
         _resetNotification = null;
