@@ -1,4 +1,5 @@
 using com.kelvo.gamedata;
+using com.kelvo.gamedata.data;
 
 namespace com.kelvo.tests;
 
@@ -20,5 +21,18 @@ public sealed class RewardTierTests : ClientTest
         Assert.Equal(["", "", "Hamper"], models.Select(model => model.giftboxTitle));
         Assert.All(models.Zip(tiers), pair => Assert.Same(pair.Second, pair.First.rewardTier));
         Assert.Empty(RewardTierModelUsecase.Instance.GetRewardTierModels([]));
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(9, false)]
+    [InlineData(65538, false)]
+    [InlineData(-65534, false)]
+    public void AGiftBoxIsFoundOnlyByItsOwnId(int id, bool found)
+    {
+        var table = new GiftboxData { giftboxDatas = [new() { id = 2, name = "Hamper" }] };
+
+        Assert.Equal(found, table.TryGet(id, out var giftbox));
+        Assert.Equal(found ? "Hamper" : null, giftbox?.name);
     }
 }

@@ -1,4 +1,5 @@
 using com.kelvo.ui.navigation;
+using Newtonsoft.Json;
 
 namespace com.kelvo.tests.navigation;
 
@@ -109,5 +110,17 @@ public sealed class PagePathTests : ClientTest
         var manager = Stage.Add(new StateManager(new StatesContainer(new PagesHierarchyDefinition(tree)), new("MainUI/Store")));
 
         Assert.Equal("MainUI/Store", manager.CurrentState?.GetFullPath());
+    }
+
+    [Fact]
+    public void ATreeWhoseFileGivesNullChildrenStillFindsItsPages()
+    {
+        var tree = JsonConvert.DeserializeObject<HierarchyTreeNode>(
+            "{\"Name\":\"\",\"Children\":[{\"Name\":\"MainUI\",\"Children\":[{\"Name\":\"Feed\",\"Children\":null}]},"
+            + "{\"Name\":\"Store\",\"Children\":null}]}")!;
+
+        Assert.Equal(("MainUI/Feed", "Store", ""), (
+            new PagesHierarchyDefinition(tree).PathOf("Feed"), new PagesHierarchyDefinition(tree).PathOf("Store"),
+            new PagesHierarchyDefinition(tree).PathOf("Nowhere")));
     }
 }

@@ -9,7 +9,9 @@ public sealed class GiftboxData : ParsedJsonData<GiftboxData>
     [JsonProperty("giftboxes")]
     public List<Giftbox> giftboxDatas { get; set; } = [];
 
-    public bool TryGet(int id, [NotNullWhen(true)] out Giftbox? giftbox) => giftboxDatas.TryFind(row => row.id == (short)id, out giftbox);
+    // The row's id is widened to the asked id rather than the asked id cut down to a row's: cut down, an id out of the rows'
+    // range would wrap round onto another box and find it.
+    public bool TryGet(int id, [NotNullWhen(true)] out Giftbox? giftbox) => giftboxDatas.TryFind(row => row.id == id, out giftbox);
 }
 
 /// <summary>A gift box: how it is shown and the loot lists that fill it.</summary>

@@ -6,7 +6,7 @@ namespace com.kelvo.ui.navigation;
 public abstract class MenuDataHandler : Component
 {
     /// <summary>The bottom tab bar, for pages that hide it. The game scene fills it in.</summary>
-    public TabBar? tabBar { get; set; }
+    public TabBar? tabBar;
 
     public abstract void SetData(string data);
 }

@@ -47,7 +47,8 @@ public sealed partial class UINavigator(NavigationTypes navigationType, params S
         init => CurrentPanelCode = field = value;
     } = "";
 
-    // The current and the next code are properties so that only the navigation code, the executors among it, sets them.
+    // The current and the next code are properties whose setter is internal, so that no code outside the client sets them;
+    // within it, only the navigation code, the executors among it, does.
     public string CurrentPanelCode { get; internal set; } = "";
 
     /// <summary>The child that is sliding in, or slid in last.</summary>

@@ -8,7 +8,9 @@ public sealed class HierarchyTreeNode
 
     public string Name { get; init; } = "";
 
-    public HierarchyTreeNode[] Children { get; init; } = [];
+    // A file that writes its children as null would set them to null over the default; a node with none has the empty array,
+    // so that walking the tree never meets a null.
+    public HierarchyTreeNode[] Children { get; init => field = value ?? []; } = [];
 
     /// <summary>The tree as indented lines.</summary>
     public string GetAllContents() => Describe(depth: 0);
