@@ -62,7 +62,8 @@ public sealed partial class PhotoshootSubmissionController(
 
     public static void DisablePips() => DataRegistry.SetInt(PipShownKey, 1);
 
-    // Handed the camera rather than its square picture: the camera draws the picture when asked and keeps no texture to read.
+    // Handed the camera rather than its square picture: the camera takes the picture once the avatar wears everything picked,
+    // while the texture it keeps is only the last one it took, which may be older than the look.
     public async Task StartSubmittingChallenge(SubmissionCamera camera, ChallengeModel challengeModel, Action onSubmissionFailed)
     {
         PhotoshootLog.Info($"Current status of submission task: {_isSubmissionInProgress}");
