@@ -117,6 +117,9 @@ public sealed class PlayNextChallengeService : IPlayNextChallengeService
     private List<ChallengeModel> GetPlayableChallengesSortedBySubmission()
     {
         var open = GameData.instance.challengesRepository.GetAllPlayableChallenges().Where(it => it.IsPlayable && IsUnlocked(it.Type));
+
+        // A stable sort: inside each group the challenges keep their priority order, so the pick offers the challenge that
+        // ranks first rather than whichever one an unstable sort happened to leave there.
         return [.. GetActualPlayableChallenges(open).OrderBy(IsSubmitted)];
     }
 

@@ -35,7 +35,8 @@ public sealed class PhotoshootPlayNextController(
         var challenge = challengeManager.GetCurrentChallengeModel();
         takeOffAllGarmentsAndMakeup();
 
-        // The camera rig is part of the page, which stays on screen throughout, so it is live already.
+        // The gameplay camera's parent is the challenge page, which holds this scene too and stays on screen throughout, so it is
+        // active already.
         try
         {
             if (setupAvatarToCurrentState is not null)
