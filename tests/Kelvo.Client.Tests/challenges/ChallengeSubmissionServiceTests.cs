@@ -99,6 +99,22 @@ public sealed class ChallengeSubmissionServiceTests : FeedTest
         Assert.Equal(2, PlayerInventoryAPI.Instance.ChargesLeft()[7]);
     }
 
+    [Fact]
+    public void ThePlayersEntriesAreFoundByChallengeAndExactIdUntilCleared()
+    {
+        Assert.NotNull(_service.GetLatestSubmissionEntry());
+        _service.UpdatePlayerChallengeEntries(
+            [new() { id = "a", challengeId = 101 }, new() { id = "b", challengeId = 102 }, new() { id = "c", challengeId = 101 }]);
+
+        Assert.Equal(
+            ("a", "c", "b", null, true, false),
+            (_service.GetPlayerEntry(101, "a")?.id, _service.GetPlayerEntry(101, "c")?.id, _service.GetPlayerEntry(102, "b")?.id,
+                _service.GetPlayerEntry(102, "A"), _service.IsChallengeSubmitted(102), _service.IsChallengeSubmitted(103)));
+
+        _service.ClearAllSavedEntries();
+        Assert.Equal((false, null), (_service.IsChallengeSubmitted(101), _service.GetLatestSubmissionEntry()));
+    }
+
     private ChallengeApiResponse Submit(bool reEnterable) => Await(_service.SubmitChallengeAsync(
         ChallengeManager.Shared.GetChallenge(101) with { IsReEnterable = reEnterable },
         [new() { Id = 401, HairColorId = 3, SelectedVariationId = 7 }, new() { Id = 7, HairColorId = -1, SelectedVariationId = 2 }],
