@@ -146,6 +146,29 @@ public sealed class QueuedPopupTests : GameSceneTest
     }
 
     [Fact]
+    public void ATapOnAToastIsOneClickAndLeavesItOpenThoughItWasSwitchedOffAndOnAgain()
+    {
+        Service.Show(new Note("") { ViewClass = typeof(Toast) });
+        Run(0.5);
+        var toast = Stage.Find<ToastSlider>()!;
+        var clicks = 0;
+        toast.OnClick += () => clicks++;
+        toast.Node.Active = false;
+        Step();
+        toast.Node.Active = true;
+        Step();
+
+        Pointer.Move(new Vector2(100, 480));
+        Pointer.Press();
+        Step();
+        Pointer.Release();
+        Run(0.5);
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(500, toast.Node.WorldRect.Top);
+    }
+
+    [Fact]
     public void APopupGivenAnotherKindOfDataReportsItAndShowsNothing()
     {
         var details = Spawn(new StorePurchaseDetailsPopup());

@@ -13,9 +13,10 @@ public abstract class LegacyToastPopup : LegacyPopup
 
     /// <summary>
     /// Moves the sheet and takes its drags. The fields and drag handlers that both kinds of toast have live in it once, rather
-    /// than twice over in the two popup systems.
+    /// than twice over in the two popup systems. Its node, the sheet, is the toast that moves. It is made with the popup, as
+    /// nothing hands one in, and goes onto the sheet when the sheet is framed.
     /// </summary>
-    public ToastSlider Toast { get; } = new();
+    public readonly ToastSlider Toast = new();
 
     /// <summary>An optional animation that plays as the toast opens and closes, on top of its slide.</summary>
     public Animator? animator;

@@ -3,8 +3,8 @@ namespace com.kelvo.ui.navigation;
 /// <summary>Reports the finger to swipeable widgets, unless something has restricted input. Restrictions are counted, not named.</summary>
 public sealed class InputController : GenericSingletonScene<InputController>
 {
-    // Each scene's controller follows the finger with a tracker of its own: nothing else holds one, so the scene need not
-    // hand it over.
+    // Each scene's controller follows the finger with a tracker that it makes itself: nothing else makes one (the scroll
+    // view's field for one is never set), so the scene has none to hand over.
     private readonly TouchMoveDetection _touchMoveDetection = new();
 
     // A count rather than a list of flags: every restriction pushed is true and any removal cancels any one of them, so how

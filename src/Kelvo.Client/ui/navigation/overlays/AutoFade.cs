@@ -6,7 +6,7 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
     private const float CoveredAlpha = 0.9f;
     private const float ClearAlpha = 0.1f;
 
-    // The scene loaded when no name is given. A constant, not a field: nothing in the game ever names a scene by its index.
+    // The scene loaded when no name is given. A constant, not a field: nothing sets the index, so it is always the first scene.
     private const int FirstScene = 0;
 
     private Shape _main = null!;
@@ -16,6 +16,7 @@ public sealed partial class AutoFade : GenericSingletonSafe<AutoFade>
     private Action? _fadeOutOnComplete;
 
     /// <summary>Whether a scene change or a fade with a completion action is under way. Fades that return a tween do not count.</summary>
+    /// <remarks>One property, read by all and written only here, stands for the flag and its reader.</remarks>
     public bool Fading { get; private set; }
 
     /// <summary>

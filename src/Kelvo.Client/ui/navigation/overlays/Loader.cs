@@ -3,6 +3,7 @@ namespace com.kelvo.ui.navigation;
 /// <summary>A spinner on a darkened screen, for a wait that the player must not interrupt.</summary>
 public sealed class Loader : GenericSingletonSafe<Loader>
 {
+    // The times of every wait overlay: no scene or caller asks for others, so they are fixed rather than set.
     private readonly float inTime = 0.1f;
     private readonly float exitTime = 0.25f;
 
