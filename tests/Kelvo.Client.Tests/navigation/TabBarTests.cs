@@ -1,6 +1,7 @@
 using com.kelvo.leaderboards;
 using com.kelvo.localization;
 using com.kelvo.ui.components;
+using com.kelvo.ui.theme;
 using static com.kelvo.ui.theme.Ui;
 
 namespace com.kelvo.tests.navigation;
@@ -68,6 +69,31 @@ public sealed class TabBarTests : GameSceneTest
         bar.SetActivePageIndex(1);
 
         Assert.Equal((FontWeight.Regular, FontWeight.Bold), (tabs[0].text.Style.Weight, tabs[1].text.Style.Weight));
+    }
+
+    // A tint tab takes its first look at once and fades into later ones; a bar told no tab, or the tab that is active already,
+    // changes nothing, and a tab tells only a change of its state.
+    [Fact]
+    public void ATintTabTakesItsFirstLookAtOnceAndFadesIntoLaterOnes()
+    {
+        TabButtonTint[] tabs = [new("First", Icons.Home, "First"), new("Second", Icons.Home, "Second")];
+        var bar = Stage.Add(new TabBar(tabs));
+        List<bool> changes = [];
+        tabs[1].StateChanged += changes.Add;
+        Step();
+        var icon = tabs[1].Node.GetInChildren<Picture>()!;
+        Assert.Equal((0.5f, 0.8f), (icon.Alpha, icon.Node.Scale.X));
+
+        bar.SetActivePageIndex(1);
+        Run(0.1);
+        Assert.InRange(icon.Alpha, 0.51f, 0.99f);
+        Run(0.15);
+        Assert.Equal((1f, 1f), (icon.Alpha, icon.Node.Scale.X));
+
+        bar.SetActivePageIndex(-1);
+        bar.SetActivePageIndex(1);
+        Assert.Equal([true], changes);
+        Assert.Equal((1, true), (bar.ActivePageIndex, tabs[1].isActive));
     }
 
     [Fact]

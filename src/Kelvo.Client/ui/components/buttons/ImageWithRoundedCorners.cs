@@ -20,7 +20,8 @@ public class ImageWithRoundedCorners : Component
 
     /// <summary>
     /// Null keeps the corners that the shape drawn (<see cref="image"/>) has. A view's layout gives that shape its corners, so
-    /// a default radius of 0 would square every element whose screen leaves them to it.
+    /// a default radius of 0 would square every element whose screen leaves them to it. It is of the shape's own corner type,
+    /// to which one radius in units converts, so that a screen may also round only some corners.
     /// </summary>
     public Corners? radius;
 

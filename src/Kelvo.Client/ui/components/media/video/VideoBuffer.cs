@@ -1,6 +1,9 @@
 namespace com.kelvo.ui.components;
 
-/// <summary>Looks about once a second whether a playing video is getting anywhere.</summary>
+/// <summary>
+/// Looks whether a playing video is getting anywhere, on every frame whose number is a multiple of the video's frame rate plus
+/// one.
+/// </summary>
 public sealed class VideoBuffer(VideoPlayer videoPlayer) : Component
 {
     private double lastTimePlayed;

@@ -6,6 +6,7 @@ public sealed partial class VideoComponent
 {
     private const float PlayButtonSize = 64;
 
+    // The icons are the game's own drawings, the same in every player, so they are shared rather than each player given its own.
     private static readonly Sprite _playSprite = Icons.Play;
     private static readonly Sprite _pauseSprite = Icons.Pause;
     private static readonly Sprite _zoomInSprite = Icons.Expand;

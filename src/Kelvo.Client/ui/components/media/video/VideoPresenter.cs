@@ -5,6 +5,7 @@ public sealed class VideoPresenter : IDisposable
 {
     private readonly IVideoService _videoService;
     private readonly VideoMainView _videoView;
+    // Blank rather than null before the first video: the player raises its events only once it has been given one.
     private VideoData _currentVideoData = new();
 
     public VideoPresenter(IVideoService videoService, VideoMainView videoView)
