@@ -20,7 +20,7 @@ namespace com.kelvo.photoshoot;
 /// debug card of its own, and its failures go straight to the error popups, so none of those is handed to its collaborators.
 /// The square picture of the look is made by the submission camera when the look is sent, and kept by it, so the page holds no
 /// texture of its own for it.
-/// The page is in the dressing feature's namespace, as every file of the client is in its folder's.
+/// The page is in the dressing feature's namespace, as every file of the client is in its feature's namespace or one below it.
 /// </remarks>
 public sealed partial class Photoshoot : Component, IPhotoshootScene
 {
@@ -198,6 +198,8 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         _photoshootSubmissionController.UnSubscribeToChallengeButtonClickEvents();
         _purchaseService.Unsubscribe();
         RemoveUndoRedoListeners();
+        // Going back to sign-in clears the registered services before the scene is taken down, so the quests service may no longer
+        // be found here.
         ServiceLocator.Get<INarrativeQuestsService>()?.ExitChallengeRequested -= OnExitChallengeRequested;
         ChallengeUISignals.OnNewChallengeStart.RemoveListener(ResetLogicForNextChallenge);
     }
