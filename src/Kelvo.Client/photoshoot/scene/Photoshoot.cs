@@ -146,7 +146,9 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     protected override void OnDestroyed() =>
         _extenderKitsService?.OnItemsUpdated.RemoveListener(_photoshootUnlockItemController.UpdateItems);
 
-    // These views live and die with the page, and take no input before its look is on the avatar, so their buttons are bound once.
+    // These views live and die with the page, so their buttons are bound once. The popups open only from what the page does once its
+    // look is on the avatar; the store button can be tapped while the look goes on, and that way out saves the look and ends the
+    // visit as any other does.
     // The buy-and-submit popup's cancel button has one action that resumes the notices and hides it: two would resume them twice.
     private void ConnectOwnViews()
     {
