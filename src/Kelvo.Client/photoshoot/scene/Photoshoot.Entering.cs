@@ -167,7 +167,8 @@ public sealed partial class Photoshoot
         }
         finally
         {
-            // A look that failed to go on still lets the player in: a card that never lifted would leave no way on.
+            // A look that failed to go on still lets the player in: a card that never lifted would leave no way on. A visit that was
+            // left tells the loading screen nothing: a card shown since is a later visit's, whose avatar is still to go on.
             if (visit == _visit)
             {
                 LoadingScreen.Instance.OnInitialAvatarLoadingCompleted();

@@ -20,7 +20,7 @@ namespace com.kelvo.photoshoot;
 /// debug card of its own, and its failures go straight to the error popups, so none of those is handed to its collaborators.
 /// The square picture of the look is made by the submission camera when the look is sent, and kept by it, so the page holds no
 /// texture of its own for it.
-/// The page is in the dressing feature's namespace, as every file of the client is in its folder's.
+/// The page is in the dressing feature's namespace, as every file of the client is in its feature's namespace or one below it.
 /// </remarks>
 public sealed partial class Photoshoot : Component, IPhotoshootScene
 {
@@ -146,7 +146,9 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
     protected override void OnDestroyed() =>
         _extenderKitsService?.OnItemsUpdated.RemoveListener(_photoshootUnlockItemController.UpdateItems);
 
-    // These views live and die with the page, and take no input before its look is on the avatar, so their buttons are bound once.
+    // These views live and die with the page, so their buttons are bound once. The popups open only from what the page does once its
+    // look is on the avatar; the store button can be tapped while the look goes on, and that way out saves the look and ends the
+    // visit as any other does.
     // The buy-and-submit popup's cancel button has one action that resumes the notices and hides it: two would resume them twice.
     private void ConnectOwnViews()
     {
@@ -198,6 +200,8 @@ public sealed partial class Photoshoot : Component, IPhotoshootScene
         _photoshootSubmissionController.UnSubscribeToChallengeButtonClickEvents();
         _purchaseService.Unsubscribe();
         RemoveUndoRedoListeners();
+        // Going back to sign-in clears the registered services before the scene is taken down, so the quests service may no longer
+        // be found here.
         ServiceLocator.Get<INarrativeQuestsService>()?.ExitChallengeRequested -= OnExitChallengeRequested;
         ChallengeUISignals.OnNewChallengeStart.RemoveListener(ResetLogicForNextChallenge);
     }

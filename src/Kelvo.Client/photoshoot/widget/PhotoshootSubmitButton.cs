@@ -26,6 +26,7 @@ public sealed partial class PhotoshootSubmitButton : Component
     }
 
     /// <summary>Whether it shows the requirements as met.</summary>
+    /// <remarks>Readable by all and set by <see cref="UpdateStatus"/> alone, so that it always tells the look on show.</remarks>
     public bool isEnabled { get; private set; }
 
     /// <summary>Shows a spinner in place of the caption.</summary>

@@ -165,8 +165,8 @@ public sealed partial class PhotoshootWidget
 
     private void OnSearchUpdate(CatalogListing items) => CatalogPicker.ShowItemWithSearchTitle(HighlightSelectedItems(items));
 
-    // The picker makes new view models for every list, so the look adopts those of its own items, as they are made, to stay in step
-    // with the tiles.
+    // The picker makes new view models for every list, so the look adopts those of its own items to stay in step with the tiles. It
+    // adopts each as it is made, not all at the start: a long list makes an item's view model only when the item is first asked for.
     private CatalogListing HighlightSelectedItems(CatalogListing items)
     {
         items.WhenMade(item => item.selected |= TryAdopt(item));

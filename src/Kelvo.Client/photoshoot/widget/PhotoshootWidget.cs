@@ -11,7 +11,9 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.photoshoot;
 
 /// <summary>Everything that the player handles while dressing: the catalogue, and the controls that float over the model.</summary>
-/// <remarks>It lives in the dressing feature's namespace, as every type in its folder does.</remarks>
+/// <remarks>
+/// It lives in the dressing feature's namespace, as every file of the client is in its feature's namespace or one below it.
+/// </remarks>
 public sealed partial class PhotoshootWidget(PhotoshootStateController stateController) : Component, IPurchaseView
 {
     // Taken when the widget is made; a use that finds one still missing asks the registry again, which names the service it
@@ -91,6 +93,7 @@ public sealed partial class PhotoshootWidget(PhotoshootStateController stateCont
 
     protected override void OnEnabled()
     {
+        // A fade-out still running would go on lowering the alpha set here.
         _controls.KillTweens();
         _controls.Alpha = 1;
         SetUpBonusBar();
