@@ -200,6 +200,20 @@ public sealed class NavigationTests : GameSceneTest
         Assert.Contains(Breadcrumbs, line => line.EndsWith("TopNavController is null"));
     }
 
+    [Fact]
+    public void ASecondBarGoesWithoutTakingTheFirstBarsButtonsAlong()
+    {
+        Open();
+        var bar = TopNavController.Instance!;
+        Scene.AddChild(new TopNavController(new Camera()));
+        Step();
+        Assert.Same(bar, TopNavController.Instance);
+
+        Tap("ProfileBadge");
+
+        Assert.Equal([ProfileLandingPage], ShownPages);
+    }
+
     private sealed class RefusingPage : MenuDataHandler
     {
         public override void SetData(string data) => throw new FormatException(data);
