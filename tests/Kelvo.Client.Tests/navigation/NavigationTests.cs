@@ -1,3 +1,4 @@
+using com.kelvo.tutorial;
 using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
 using static com.kelvo.ui.navigation.PagesNames;
@@ -208,6 +209,9 @@ public sealed class NavigationTests : GameSceneTest
         Scene.AddChild(new TopNavController(new Camera()));
         Step();
         Assert.Same(bar, TopNavController.Instance);
+        var tutorial = TutorialSceneReferenceHolder.Instance;
+        Assert.Same(bar, tutorial.topNavControllerRef);
+        Assert.Same(Scene.Find("TopBar")!.Find("Back"), tutorial.backButtonRef);
 
         Tap("ProfileBadge");
 

@@ -111,9 +111,12 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
     // they come to life, before any of them starts.
     protected override void OnCreated()
     {
-        // A second bar hands nothing to the tutorial or the navigator: it is about to go, and they would keep pointing at it.
+        // A second bar hands nothing to the tutorial or the navigator: it is about to go, and they would keep pointing at it. It
+        // is switched off at once, so that neither it nor its view starts, and hands itself over then, before it goes at the
+        // end of the frame.
         if (Instance is not null)
         {
+            Node.Active = false;
             Node.Destroy();
             return;
         }
