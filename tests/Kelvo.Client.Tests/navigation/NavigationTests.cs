@@ -1,3 +1,4 @@
+using com.kelvo.tutorial;
 using com.kelvo.ui.components;
 using com.kelvo.ui.navigation;
 using static com.kelvo.ui.navigation.PagesNames;
@@ -198,6 +199,23 @@ public sealed class NavigationTests : GameSceneTest
         Assert.Equal((Feed, Feed), (bar.CurrentPage, bar.PreviousPage));
         Assert.Equal("", bar.GetPageState(Store).data);
         Assert.Contains(Breadcrumbs, line => line.EndsWith("TopNavController is null"));
+    }
+
+    [Fact]
+    public void ASecondBarGoesWithoutTakingTheFirstBarsButtonsAlong()
+    {
+        Open();
+        var bar = TopNavController.Instance!;
+        Scene.AddChild(new TopNavController(new Camera()));
+        Step();
+        Assert.Same(bar, TopNavController.Instance);
+        var tutorial = TutorialSceneReferenceHolder.Instance;
+        Assert.Same(bar, tutorial.topNavControllerRef);
+        Assert.Same(Scene.Find("TopBar")!.Find("Back"), tutorial.backButtonRef);
+
+        Tap("ProfileBadge");
+
+        Assert.Equal([ProfileLandingPage], ShownPages);
     }
 
     private sealed class RefusingPage : MenuDataHandler

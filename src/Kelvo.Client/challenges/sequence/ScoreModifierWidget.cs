@@ -23,7 +23,7 @@ public sealed class ScoreModifierWidget(Sprite? categoryIcon) : Component
     /// <summary>
     /// The category whose icon this is; -1 when the icon was given as a picture. Read-only: the icon is looked up from it once.
     /// </summary>
-    public int iconID { get; } = -1;
+    public readonly int iconID = -1;
 
     /// <summary>The icon's tint while blocked.</summary>
     public Rgba blockedColor = Palette.Hairline;

@@ -12,6 +12,8 @@ public sealed class SubmissionCamera(AvatarWorld world) : Component
 
     private readonly Camera _cam = new() { Subject = world.Node, DrawsToScreen = false, Background = Palette.Ink };
 
+    // A property whose setter is private, rather than a field: the camera alone sets it as it comes and clears it as it goes.
+
     /// <summary>The dressing scene's camera, while it is there.</summary>
     public static SubmissionCamera? Instance { get; private set; }
 
@@ -51,7 +53,8 @@ public sealed class SubmissionCamera(AvatarWorld world) : Component
     /// <summary>
     /// Takes the square picture with the scene's camera, keeps it as <see cref="photoshootSquareTexture"/> and then runs
     /// <paramref name="onRenderComplete"/>. Without a camera nothing happens and the action never runs, so whoever waits for
-    /// it gives up on its own.
+    /// it gives up on its own. The action is kept by the routine that takes the picture, not in a field of the camera, as no
+    /// later notification has to find it.
     /// </summary>
     public static void RenderTheTextures(Action onRenderComplete) => Instance?.RenderSquare(onRenderComplete).Forget();
 

@@ -16,6 +16,7 @@ public readonly record struct CurrencyStyleData(
 public sealed class CurrencyStyles(IReadOnlyList<CurrencyStyleData>? data = null, Sprite? allCurrenciesIcon = null)
 {
     private readonly IReadOnlyList<CurrencyStyleData> data = data ?? [];
+    private readonly Sprite? _allCurrenciesIcon = allCurrenciesIcon;
 
     public static CurrencyStyles Default { get; } = new(
         [
@@ -25,7 +26,7 @@ public sealed class CurrencyStyles(IReadOnlyList<CurrencyStyleData>? data = null
         ],
         Icons.AllCurrencies);
 
-    public Sprite? AllCurrenciesIcon => allCurrenciesIcon;
+    public Sprite? AllCurrenciesIcon => _allCurrenciesIcon;
 
     /// <summary>A currency without an entry has no sprites and no colour.</summary>
     public CurrencyStyleData Get(InGameCurrencies currency) => data.FirstOrDefault(style => style.Currency == currency);

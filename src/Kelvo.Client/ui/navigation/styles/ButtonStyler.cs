@@ -8,6 +8,9 @@ namespace com.kelvo.ui.navigation;
 /// </remarks>
 public sealed class ButtonStyler(ButtonStyle style, StylePresetsContainer? presets = null, Picture? background = null) : Component
 {
+    // The four references are properties whose setters are private, rather than fields: only CacheReferences fills them, from
+    // the styler's own node, and everyone else reads them.
+
     /// <summary>The picture that receives the sprite; the button's own picture when none was given.</summary>
     public Picture? background { get; private set; } = background;
 
@@ -31,7 +34,7 @@ public sealed class ButtonStyler(ButtonStyle style, StylePresetsContainer? prese
 
     public ShadowDirections shadowDirection => style.ShadowDirection;
 
-    public bool getCloseOneIfNoneMatchesExactly { get; init; } = true;
+    public bool getCloseOneIfNoneMatchesExactly = true;
 
     public void CacheReferences()
     {

@@ -7,9 +7,9 @@ namespace com.kelvo.ui.navigation;
 /// </remarks>
 public sealed class StyleContainer
 {
-    public StylePresetsContainer? presetsContainer { get; init; }
+    public StylePresetsContainer? presetsContainer;
 
-    public IReadOnlyList<(Colors Name, Rgba Color)> kelvoColors { get; } =
+    public readonly IReadOnlyList<(Colors Name, Rgba Color)> kelvoColors =
     [
         (Colors.None, new Rgba(255, 255, 255, 0)),
         (Colors.White, Rgba.White),
@@ -23,10 +23,10 @@ public sealed class StyleContainer
         (Colors.Teal, Rgba.FromBytes(119, 179, 183)),
     ];
 
-    public IReadOnlyList<int> borderRadii { get; } = [2, 4, 8, 9, 10, 14, 17, 18, 19, 20, 22, 29, 34, 37];
+    public readonly IReadOnlyList<int> borderRadii = [2, 4, 8, 9, 10, 14, 17, 18, 19, 20, 22, 29, 34, 37];
 
-    public IReadOnlyList<(ShadowIntensities Name, float Alpha)> shadowIntensities { get; } =
+    public readonly IReadOnlyList<(ShadowIntensities Name, float Alpha)> shadowIntensities =
         [(ShadowIntensities.None, 0), (ShadowIntensities.Light, 0.1f), (ShadowIntensities.Medium, 0.25f), (ShadowIntensities.Bold, 1)];
 
-    public IReadOnlyList<int> shadowWidths { get; } = [4, 8];
+    public readonly IReadOnlyList<int> shadowWidths = [4, 8];
 }

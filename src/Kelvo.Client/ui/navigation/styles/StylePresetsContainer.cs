@@ -13,7 +13,7 @@ public sealed class StylePresetsContainer(params IReadOnlyList<ButtonStyle> butt
 
     /// <summary>The presets, in the order in which lookups try them.</summary>
     /// <remarks>Read-only: a catalogue is made with its presets, and no editor adds to it or takes from it later.</remarks>
-    public IReadOnlyList<ButtonStyle> buttonStyles { get; } = buttonStyles;
+    public readonly IReadOnlyList<ButtonStyle> buttonStyles = buttonStyles;
 
     /// <summary>The built-in catalogue of that name; null when the game has none.</summary>
     /// <remarks>

@@ -59,10 +59,11 @@ public sealed partial class TopNavController
         NavigationUtils.GoTo(
             Store, CurrentPage == BrandedChapter ? JsonConvert.SerializeObject(new StoreNavigationData { hideTabBar = true }) : null);
 
-    // The profile and inbox handlers are static, as they read nothing of the controller.
-    public static void OnProfileButtonClicked() => NavigationUtils.GoTo(ProfileLandingPage, GlobalPlayer.Instance.PlayerId);
+    // The profile and inbox handlers read nothing of the controller, yet they are the controller's own: a signal keeps one
+    // registration of each listener, so a second bar, made and gone again, would take a shared static handler away with it.
+    public void OnProfileButtonClicked() => NavigationUtils.GoTo(ProfileLandingPage, GlobalPlayer.Instance.PlayerId);
 
-    public static void OnInboxButtonClicked()
+    public void OnInboxButtonClicked()
     {
         KelvoLogger.Log(KelvoLoggerFeatureTypes.FTUE, "Inbox tapped");
         TutorialManager.OnUserPressedTab.Dispatch();

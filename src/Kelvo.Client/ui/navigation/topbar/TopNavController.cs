@@ -22,6 +22,9 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 
     private InboxService? _inbox;
 
+    // The instance and the two pages are properties whose setters are private, rather than fields: the controller alone moves
+    // them, as it comes and goes and as pages change, and every other reader only reads them.
+
     /// <summary>The game scene's controller; null in any other scene.</summary>
     public static TopNavController? Instance { get; private set; }
 
@@ -30,7 +33,7 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
     public PagesNames PreviousPage { get; private set; } = PagesNames.Feed;
 
     /// <summary>The base navigator's rectangles that lie in this node are made to start below the bar.</summary>
-    public Node? canvasesWithMarginTopContainer { get; init; }
+    public Node? canvasesWithMarginTopContainer;
 
     public StateStruct GetPageState(PagesNames page) => pathsByName.GetValueOrDefault(page.ToString());
 
@@ -91,8 +94,9 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
 
     public Tween HideToTop(Action? onComplete = null) => _topNavView.HideToTop(onComplete);
 
-    // A sorting names the camera, the layer and the order, but no plane distance: the engine draws a canvas flat over what its
-    // camera shows, at no depth. A sorting that names no camera is drawn with the main one.
+    // The bar's canvas is the controller's own node, whose sorting these set. A sorting names the camera, the layer and the
+    // order, but no plane distance: the engine draws a canvas flat over what its camera shows, at no depth. A sorting that
+    // names no camera is drawn with the main one.
     public void SwitchToMainCamera() => Node.Sorting = ScreenLayers.TopBar;
 
     public void SwitchToGameplayCamera() => Node.Sorting = ScreenLayers.TopBarOn(gameplayCamera);
@@ -107,9 +111,12 @@ public sealed partial class TopNavController(Camera gameplayCamera, UINavigator?
     // they come to life, before any of them starts.
     protected override void OnCreated()
     {
-        // A second bar hands nothing to the tutorial or the navigator: it is about to go, and they would keep pointing at it.
+        // A second bar hands nothing to the tutorial or the navigator: it is about to go, and they would keep pointing at it. It
+        // is switched off at once, so that neither it nor its view starts, and hands itself over then, before it goes at the
+        // end of the frame.
         if (Instance is not null)
         {
+            Node.Active = false;
             Node.Destroy();
             return;
         }

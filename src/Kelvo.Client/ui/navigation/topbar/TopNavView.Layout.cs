@@ -11,7 +11,8 @@ public sealed partial class TopNavView
 
     // No reference to the bar row is kept: its height is the constant that it is built with, which MarginTop reads. The inbox
     // and the tasks buttons are kept by their slots, which are what shows and hides: the inbox's slot also holds its unread
-    // marker and is what the tutorial points at, and the tasks button is whatever the scene makes of it.
+    // marker and is what the tutorial points at, and the tasks button is whatever the scene makes of it. The back button's
+    // parent, the back-and-profile corner, is kept as the view builds it rather than looked up when the view starts.
     private SafeAreaPadding _safeAreaTop;
     private Node _backButtonAndProfileContainer;
     private Button _backButton;
