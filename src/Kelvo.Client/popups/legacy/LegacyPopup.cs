@@ -18,6 +18,8 @@ public abstract class LegacyPopup : Component, ILegacyPopup
 
     public virtual int Priority { get; set; }
 
+    // The three events are made with the popup and can only be read: the scenes are built in code and set no events on a
+    // popup, so whoever needs one listens to it.
     public virtual Signal ButtonClicked { get; } = new();
 
     public virtual Signal Opened { get; } = new();

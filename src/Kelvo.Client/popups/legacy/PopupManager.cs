@@ -33,6 +33,10 @@ public sealed partial class PopupManager(Camera gameplayCamera, params IReadOnly
     private static Task WhenAllowed => _popupBlocker?.Task ?? Task.CompletedTask;
 
     /// <summary>Makes openings wait until <see cref="AllowPopups"/>, across scene loads too.</summary>
+    /// <remarks>
+    /// It and <see cref="AllowPopups"/> are static, as the blocker is: the blocker holds the openings of every manager, so it is
+    /// set and released without one.
+    /// </remarks>
     public static void PreventPopups() => _popupBlocker ??= new TaskCompletionSource();
 
     public static void AllowPopups()
