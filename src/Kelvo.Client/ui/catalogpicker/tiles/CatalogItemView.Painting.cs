@@ -22,8 +22,8 @@ public sealed partial class CatalogItemView
 
         Node.Name = $"Item Id : {item.Id}";
         (_itemContent.Active, _extraSetupGo.Active, _button.Interactable) = (!item.isExtraTile, item.isExtraTile, !item.isExtraTile);
-        // The extra tile shows its own content alone: its icon stands in _iconRef, so the picture area, which would show the
-        // same icon again as a thumbnail, is hidden with the item's lines, and nothing of an item's marks is painted.
+        // The extra tile shows its own content alone: its item's picture is its icon, which stands in _iconRef, so the picture
+        // area is hidden with the item's lines rather than show that icon a second time, and no mark of an item is painted.
         if (item.isExtraTile)
         {
             _iconRef.Sprite = item.Sprite;
