@@ -97,6 +97,17 @@ public sealed class CatalogueTileTests : ClientTest
         Assert.Equal(runs, copiesShown > (type == CatalogItemTypes.Model ? 1 : 2));
     }
 
+    [Theory]
+    [InlineData(CatalogItemTypes.Garment, true)]
+    [InlineData(CatalogItemTypes.Model, false)]
+    public void OnlyAnItemTileNamesTheKitThatItComesIn(CatalogItemTypes type, bool namesTheKit)
+    {
+        _ = new GameData();
+        var tile = ShowTile(GarmentOnSale(item => (item.Type, item.LinkedProductIds, item.ImageTag) = (type, [5], "Summer kit")));
+
+        Assert.Equal(namesTheKit, tile.Node.Find("Kit")!.ActiveInTree);
+    }
+
     /// <summary>A garment that can be worn and bought for as long as the test runs, as the test sets it further.</summary>
     private static CatalogItemViewModel GarmentOnSale(Action<CatalogItemViewModel> set)
     {

@@ -22,6 +22,8 @@ public sealed partial class CatalogItemView
 
         Node.Name = $"Item Id : {item.Id}";
         (_itemContent.Active, _extraSetupGo.Active, _button.Interactable) = (!item.isExtraTile, item.isExtraTile, !item.isExtraTile);
+        // The extra tile shows its own content alone: its item's picture is its icon, which stands in _iconRef, so the picture
+        // area is hidden with the item's lines rather than show that icon a second time, and no mark of an item is painted.
         if (item.isExtraTile)
         {
             _iconRef.Sprite = item.Sprite;
@@ -161,7 +163,8 @@ public sealed partial class CatalogItemView
     {
         Write(_seasonLabel, (item.SeasonTag, Palette.InkFaint));
         _tagLabel.Text = item.ImageTag;
-        _tagBackground.Active = item.IsLinkedProduct() && item.ImageTag.Length > 0;
+        // A model's tile names no kit: only the item layout shows the tag.
+        _tagBackground.Active = item is { Type: not CatalogItemTypes.Model } && item.IsLinkedProduct() && item.ImageTag.Length > 0;
         _lockedIcon.Active = marks.HasFlag(TileMarks.LockIcon);
         // The kit's lock and the plain lock are the same mark, so where the plain one shows the kit's would only repeat it.
         _lockedKitButton.Node.Active = marks.HasFlag(TileMarks.KitLock) && !_lockedIcon.Active;
@@ -193,6 +196,9 @@ public sealed partial class CatalogItemView
 
         // The price stays beside the worn line, so a piece in the wardrobe also carries a mark on its picture.
         _ownedMark.Active = _wornLabel.Node.Active && item is { isOwned: true, NoOwnershipNeeded: false, IsConsumable: false };
+        // A price stands in the middle of the footer, and a time-limited item's at its end, after the countdown. Where the worn
+        // line or the bottom line shares the footer with it, the price keeps to the row's start and the line to its end, so the
+        // two read as a pair from edge to edge rather than as a price floating in the middle of its half of the row.
         var isShared = _wornLabel.Node.Active || _bottomLabel.Node.Active;
         _priceTag.Align = item.ShowPurchasableTimer ? Align.End : isShared ? Align.Start : Align.Center;
         _wornLabel.Align = _bottomLabel.Align = _priceTag.Node.Active ? Align.End : Align.Center;

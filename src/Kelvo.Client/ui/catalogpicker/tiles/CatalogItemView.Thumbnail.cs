@@ -9,7 +9,8 @@ public sealed partial class CatalogItemView : IFileRequest
     private string? _wantedPath;
 
     // The grid's thumbnail shelf owns the downloaded pictures and disposes of their textures as it lets them go, so unloading only
-    // makes the item forget its picture; the extra tile's icon is not a downloaded picture and stays.
+    // makes the item forget its picture; the extra tile's icon is not a downloaded picture and stays. Static, as it needs the
+    // item alone and nothing of the tile.
     public static void UnloadImage(CatalogItemViewModel? item)
     {
         if (item is { isExtraTile: false })

@@ -86,6 +86,9 @@ public sealed partial class CatalogItemView(ThumbnailShelf thumbnails) : Compone
         _countdown.Expired += Refresh;
         _catalogVariationPicker.OnSelectVariation = OnVariationChosen;
         _catalogVariationPicker.OnDismissClicked = HideVariationPicker;
+        // The cover's tap repaints the tile, which puts the cover away, brings the tile's own lines back and shows the renew
+        // button again where the item has one; forced on where the item has none, the button would offer a renewal that the tile
+        // does not.
         _catalogDarkenView.OnClickDarkenlayer = Refresh;
         // A consumable is an item of tier 1 or above, here as in the rest of the tile: an item of a tier below 0 is offered a renewal,
         // as the tile's durable view, which shows it, would have it.

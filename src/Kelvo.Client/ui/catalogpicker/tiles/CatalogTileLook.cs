@@ -80,6 +80,8 @@ public static class CatalogTileLook
             : (marks | TileMarks.Price) & ~TileMarks.MainButton;
     }
 
+    // The tile's lock state. It updates no part of a tile: it adds the lock marks to the look, as the steps beside it add
+    // theirs, and is named for that.
     private static TileMarks WithLocks(CatalogItemViewModel item, TileMarks marks)
     {
         if (item.IsExtenderLocked())
