@@ -19,6 +19,7 @@ public sealed partial class PhotoshootUndoRedo
         (defaultItem = _stateController.GetState().SelectedModel?.Defaults
             .FirstOrDefault(rule => rule.Length > 0 && GameData.instance.binaryData.GetCategoryType(rule[0]) == categoryType)) is not null;
 
+    // An entry of one value, an item stored without its variation, is taken with variation 0 rather than read past its end.
     private static PhotoshootStateItemData ToItemData(int[] pair) => new(pair[0], pair.ElementAtOrDefault(1));
 
     private void SaveChangesToUndoStack(CatalogItemViewModel item)
@@ -35,6 +36,7 @@ public sealed partial class PhotoshootUndoRedo
         delta.AffectedItems.ForEach(displaced => Note($"Affected Items: {displaced}"));
         _undoRedoManager.Record(delta);
         Note($"UndoRedoManager State: {_undoRedoManager}");
+        // The snapshot taken above stands for a new one: it was built afresh from the look, which nothing has changed since.
         _lastChallengeProgress = now;
         RefreshUI();
     }

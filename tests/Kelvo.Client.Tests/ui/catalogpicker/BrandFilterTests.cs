@@ -120,6 +120,22 @@ public sealed class BrandFilterTests : ClientTest
     }
 
     [Fact]
+    public void AChipThatARowNoLongerShowsReportsNoTap()
+    {
+        var row = new BrandRow();
+        Stage.Add(row.Node);
+        var reported = new List<string>();
+        row.OnItemClicked += chip => reported.Add(chip.Node.Name);
+        row.SetData(_options);
+        row.SetData([_options[0]]);
+
+        _options[2].Toggle();
+        _options[0].Toggle();
+
+        Assert.Equal(["Alto"], reported);
+    }
+
+    [Fact]
     public void AClearSwitchesOffAlsoTheBrandsOfRowsOutOfSight()
     {
         const string Last = "Zntwerp Atelier de Couture";

@@ -31,6 +31,12 @@ public sealed class BrandRow : RecyclerCell
             {
                 chip.SetData(options[index]);
             }
+            else
+            {
+                // A chip the row no longer shows lets go of its brand, which another row may show: still bound, it would report
+                // a tap on that row's chip as its own, and the tap would count twice.
+                chip.Release();
+            }
         }
     }
 

@@ -65,7 +65,8 @@ public sealed class BrandsContainer : Component, IRecyclerSource
 
     public int GetNumberOfCells() => _data.Count;
 
-    // Every row is one chip high, and a chip is as high as the game's small buttons.
+    // Every row is one chip high, and a chip is as high as the game's small buttons; no scene lays the rows out, so that height
+    // stands here rather than in a field for a scene to fill.
     public float GetCellViewSize(int dataIndex) => Space.SmallButtonHeight;
 
     // The recycler hands back the kind of cell it was asked for, a row is always given a list, and a chip reports itself, so a

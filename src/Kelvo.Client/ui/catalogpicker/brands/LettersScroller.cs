@@ -15,7 +15,8 @@ public sealed class LettersScroller : Component
 
     // The buttons are made as the strip is built rather than when it starts, as their letters are fixed; each is made with its
     // one listener. A strip that is hidden takes no taps, so the listener is not taken off and put back as the strip is hidden
-    // and shown, and the buttons need not be kept to do it.
+    // and shown, and the buttons need not be kept to do it. The row that holds them is made here and read nowhere else, so no
+    // field keeps it either.
     protected override Node Build()
     {
         var letters = new ScrollView(Axis.Horizontal,
