@@ -168,7 +168,7 @@ public sealed partial class ItemAndCurrenciesWithFixedSize : RecyclerCell
     {
         _thumbnail.Clear();
         _image.Sprite = null;
-        _brandName.Text = _itemName.Text = _price.Text = "";
+        _brandName.Text = _itemName.Text = _season.Text = _price.Text = "";
         _price.Color = ColorExtensions.KelvoBlack;
         _season.Node.Active = _consumableSection.Node.Active = _eventExclusiveBadge.Active = _itemUnlock.Active = false;
         _button.Enabled = false;

@@ -41,6 +41,8 @@ public sealed partial class StoreOfferCellView : StoreProductView
         Rest();
     }
 
+    // An expired offer hides its buy button and switches its card and what's-included link off rather than stripping their
+    // listeners: those two keep one handler each for the tile's whole life, and a fill with a product on sale switches them on.
     private void SetPurchasable(bool isPurchasable)
     {
         _button.Node.Active = _whatsIncludedButton.Enabled = isPurchasable;

@@ -29,6 +29,7 @@ public abstract class StoreProductView : Component
     private Label? _tagLabel;
     private Node? _tagCanvasGroup;
 
+    // One property with a private setter in place of a field and its reader: others read the data, only the fill writes it.
     public StoreProductData? Data { get; private set; }
 
     /// <summary>The product shown; read only once the tile has been filled.</summary>
@@ -80,6 +81,10 @@ public abstract class StoreProductView : Component
     protected override void OnDisabled() => Rest();
 
     /// <summary>The size of the product's picture for this kind of tile. The download itself always takes the resolution's size.</summary>
+    /// <remarks>
+    /// Virtual with the currency tile's size rather than abstract: that size is the resolution's, the default, so the currency
+    /// tile keeps it and only the tiles that show their product large give another.
+    /// </remarks>
     public virtual int GetImageSize() => UtilityManager.instance.resManager.resData.productImageSize;
 
     protected virtual void DisableBuyButton() => _button.Node.Active = false;
