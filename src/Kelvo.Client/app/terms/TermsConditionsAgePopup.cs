@@ -29,7 +29,6 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
         OnDateUpdated();
     }
 
-    // The accept button is made with the popup, so it is never missing and no check for it is needed.
     protected override void OnEnabled()
     {
         _ageSelectorButton.Clicked += OnToggleAgeSelectorSection;
@@ -55,7 +54,8 @@ public sealed partial class TermsConditionsAgePopup : FramedPopup<AgePopupData>
         RefreshAcceptButton();
     }
 
-    // The shine runs only while the button can be tapped: a shine that invites a tap the button would refuse misleads.
+    // The accept button is made with the popup, so it is never missing and no check for it is needed. The shine runs only
+    // while the button can be tapped: a shine that invites a tap the button would refuse misleads.
     private void RefreshAcceptButton()
     {
         _acceptButton.Interactable = _hasSelectedAge;

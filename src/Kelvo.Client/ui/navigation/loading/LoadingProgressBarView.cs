@@ -12,11 +12,12 @@ public sealed partial class LoadingProgressBarView : Component
     private Tween? _tween;
     private float _initialAnimationIncrementTime;
 
-    // The bar's settings are given in code where it is built, as no editor fills them: properties with the defaults that both
-    // loading screens take, the two switches fixed once the bar is made and the fill time left open to the last step's change.
+    // The bar's settings are given in code where it is built, as no editor fills them, with the defaults that both loading
+    // screens take. The two switches are init-only properties, as a field cannot be set where the bar is built and then stay
+    // fixed; the fill time is a field, which the last step of a fast-forwarded bar changes.
 
     /// <summary>The seconds that one step's fill takes; the last fill of a fast-forwarded bar changes it until the next reset.</summary>
-    public float _animationIncrementTime { get; set; } = 0.5f;
+    public float _animationIncrementTime = 0.5f;
 
     /// <summary>Whether a star rides on the tip of the bar and each step's words come in by their entry tween.</summary>
     public bool _needEffects { get; init; } = true;

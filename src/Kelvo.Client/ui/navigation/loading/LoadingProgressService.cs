@@ -3,6 +3,8 @@ namespace com.kelvo.ui.navigation;
 /// <summary>The model behind every loading bar: the steps of the current wait, and which of them has been reached.</summary>
 public sealed class LoadingProgressService
 {
+    // Events rather than callback fields: each bar's presenter adds and later removes only its own handlers, and only the
+    // service raises them.
     public event Action? OnLoadReset;
 
     /// <summary>The step, its fill, whether to animate, and whether to finish the previous animation first.</summary>
