@@ -21,7 +21,7 @@ public sealed partial class ChallengeResultsView : Component
     private Routine? _reveal;
 
     /// <summary>The result had been read before the page opened, so its bonus star is not shown again.</summary>
-    public bool isPastChallengeView { get; set; }
+    public bool isPastChallengeView;
 
     /// <summary>Holds the blocker up whatever else releases it.</summary>
     public bool ForceScreenBlock
