@@ -10,7 +10,9 @@ public sealed partial class InboxResultsController
 
     internal static void ResetStatics() => challengeResultsUnreadByEntryId.Clear();
 
-    // The results are read without the inbox service, so there is no case in which they cannot be cached.
+    // The pages are fetched through the inbox service's own client, which makes the service when there is none, and the
+    // records are built by its static builder: the service always exists here, so there is no case in which they cannot be
+    // cached and nothing to log.
     private static void CacheUnreadResults(ChallengeEntryResult[] results) =>
         Array.ForEach(results, result => challengeResultsUnreadByEntryId[result.ChallengeEntryId] = result);
 }

@@ -32,6 +32,7 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
 
     public int GetNumberOfCells() => _rows.Count;
 
+    // Each row carries its height, 42 for a header and 171 for a result, as constants of its own record: the list only asks.
     public float GetCellViewSize(int dataIndex) => _rows[dataIndex].cellHeight;
 
     public RecyclerCell? GetCellView(Recycler recycler, int dataIndex)
@@ -42,6 +43,7 @@ public sealed partial class InboxResultsController : Component, IRecyclerSource
             return null;
         }
 
+        // The engine's recycler makes and reuses cells by their type, so the list holds no templates of its own.
         return _rows[dataIndex] is HeaderViewData header
             ? recycler.Take<InboxHeaderView>().Also(cell => cell.SetHeaderText(header.headerText))
             : recycler.Take<ChallengeResultElementExpanded>()

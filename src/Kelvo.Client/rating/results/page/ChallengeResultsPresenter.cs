@@ -7,7 +7,10 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>Decides how a result opens, and leads from collecting it to its rewards.</summary>
-/// <remarks>It lives in the ratings' namespace rather than one of screens, as every client type lives in its folder's.</remarks>
+/// <remarks>
+/// It lives in the ratings' namespace rather than one of screens, as every client file is in its feature folder's. The page
+/// makes it with its view, as there is no scene to wire the two together.
+/// </remarks>
 public sealed partial class ChallengeResultsPresenter(ChallengeResultsView view) : Component
 {
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Inbox;
@@ -67,6 +70,8 @@ public sealed partial class ChallengeResultsPresenter(ChallengeResultsView view)
         _loadingScreen?.OnLoadingStarted -= StartLoading;
         _loadingScreen?.OnLoadingFinished -= FinishedLoading;
         StopListeningForRewards();
+        // The photo goes as the page is left rather than with the page: every opening makes its record, and with it the
+        // photo, afresh.
         _currentChallengeRatedData?.Sprite?.Texture?.Dispose();
     }
 

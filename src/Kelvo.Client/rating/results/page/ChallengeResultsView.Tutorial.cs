@@ -18,6 +18,10 @@ public sealed partial class ChallengeResultsView
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
     /// <summary>The tutorial's result comes before the look's picture has been uploaded, so it shows a copy of the polaroid's.</summary>
+    /// <remarks>
+    /// The copy is made as the look is submitted, not when the result shows: the submission camera lets its picture go when its
+    /// sequence ends. The page is not wired in a scene, so the copy is handed over here.
+    /// </remarks>
     public static void KeepRenderForTutorial(Texture? render)
     {
         _challengeRenderTexture?.Dispose();

@@ -4,7 +4,7 @@ using com.kelvo.social;
 namespace com.kelvo.rating;
 
 /// <summary>The results page: the look on a polaroid, the reveal of its score, and the buttons that follow.</summary>
-/// <remarks>It lives in the ratings' namespace rather than one of screens, as every client type lives in its folder's.</remarks>
+/// <remarks>It lives in the ratings' namespace rather than one of screens, as every client file is in its feature folder's.</remarks>
 public sealed partial class ChallengeResultsView : Component
 {
     private const float BUTTON_FADE_OUT_DURATION = 0.2f;
@@ -21,7 +21,7 @@ public sealed partial class ChallengeResultsView : Component
     private Routine? _reveal;
 
     /// <summary>The result had been read before the page opened, so its bonus star is not shown again.</summary>
-    public bool isPastChallengeView { get; set; }
+    public bool isPastChallengeView;
 
     /// <summary>Holds the blocker up whatever else releases it.</summary>
     public bool ForceScreenBlock
