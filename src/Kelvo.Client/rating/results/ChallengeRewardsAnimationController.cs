@@ -7,7 +7,11 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>What a collected result earned; <paramref name="totalScore"/> is its experience.</summary>
-/// <remarks>It and its controller live in the results' own namespace, as every file of the client is in its folder's.</remarks>
+/// <remarks>
+/// It and its controller live in the rating feature's namespace, as every client file is in its feature's namespace or one below
+/// it. Its six values are the record's read-only properties rather than fields: the data is made whole for one showing and
+/// copied, never changed in place, and nothing reads it by reflection.
+/// </remarks>
 public readonly record struct ChallengeRewardsAnimationData(
     bool isLevelUp, float rating, float multiplier, float totalScore, int dramaLevel, PlayerProfile previousProfile);
 
