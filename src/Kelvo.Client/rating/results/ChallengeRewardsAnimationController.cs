@@ -56,7 +56,7 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
             data.previousProfile.GetCommulativeTargetExperienceForNextLevel());
         Tween.After(
             PopupDelay,
-            () => AfterRewardCards(() => ShowExperienceRewardPopup(data, () => ShowRewardAnimationSequence(levels))),
+            () => AfterRewardCards(() => ShowExperienceRewardPopup(() => ShowRewardAnimationSequence(levels))),
             Screen).Unscaled();
     }
 
@@ -102,8 +102,9 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
     }
 
     /// <summary><paramref name="onComplete"/> runs once: at the skip, or else when the popup has gone.</summary>
-    private void ShowExperienceRewardPopup(ChallengeRewardsAnimationData data, Action onComplete)
+    private void ShowExperienceRewardPopup(Action onComplete)
     {
+        var data = _animationData;
         PopupManager.Instance.SwitchToMainCamera();
         // Without a multiplier there is nothing to turn the rating into, so the popup shows at once the stars that arrive.
         var multiplied = _challengeScoreMapper.GetMultipliedRatingAsString(data.rating, data.multiplier);
