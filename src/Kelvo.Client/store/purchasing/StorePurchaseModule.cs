@@ -34,6 +34,7 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
     // the module holds neither in a field of its own.
     private static InAppPurchaseService Purchases => ServiceLocator.Require<InAppPurchaseService>();
 
+    // The claim type and the purchase report read nothing of the module's own, so they are static: no caller needs a module.
     public static ClaimType GetClaimType(StoreProduct product, ClaimType defaultType) =>
         product.IsAdProduct() ? ClaimType.AdsReward
         : product.IsDailyReward ? ClaimType.DailyReward
