@@ -52,15 +52,30 @@ public sealed class KeptPurchaseTests : StorefrontTest
         Assert.Single(Server.RequestsTo(Orders));
     }
 
-    /// <summary>A second tap while a purchase is on its way is the same purchase: it is charged, credited and told once.</summary>
-    [Fact]
-    public void APurchaseTappedTwiceBeforeItsAnswerIsChargedAndToldOnce()
+    /// <summary>
+    /// A second tap while a purchase is on its way is the same purchase: it is charged, credited and told once, whether it comes
+    /// through the store's dispatch or straight to its branch for in-game currency.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APurchaseTappedTwiceBeforeItsAnswerIsChargedAndToldOnce(bool throughTheBranch)
     {
         StartStore();
         Hold(0, 200, 0);
 
-        Module.PurchaseStoreItem(new StoreProductData(DollarPack));
-        Module.PurchaseStoreItem(new StoreProductData(DollarPack));
+        for (var tap = 0; tap < 2; tap++)
+        {
+            if (throughTheBranch)
+            {
+                _ = Module.PurchaseStoreItemWithInGameCurrency(new StoreProductData(DollarPack), false, null);
+            }
+            else
+            {
+                Module.PurchaseStoreItem(new StoreProductData(DollarPack));
+            }
+        }
+
         RunUntil(() => Outcomes.Count > 0);
         Run(5);
 

@@ -7,7 +7,11 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>What a collected result earned; <paramref name="totalScore"/> is its experience.</summary>
-/// <remarks>It and its controller live in the results' own namespace, as every file of the client is in its folder's.</remarks>
+/// <remarks>
+/// It and its controller live in the rating feature's namespace, as every client file is in its feature's namespace or one below
+/// it. Its six values are the record's read-only properties rather than fields: the data is made whole for one showing and
+/// copied, never changed in place, and nothing reads it by reflection.
+/// </remarks>
 public readonly record struct ChallengeRewardsAnimationData(
     bool isLevelUp, float rating, float multiplier, float totalScore, int dramaLevel, PlayerProfile previousProfile);
 
@@ -52,7 +56,7 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
             data.previousProfile.GetCommulativeTargetExperienceForNextLevel());
         Tween.After(
             PopupDelay,
-            () => AfterRewardCards(() => ShowExperienceRewardPopup(data, () => ShowRewardAnimationSequence(levels))),
+            () => AfterRewardCards(() => ShowExperienceRewardPopup(() => ShowRewardAnimationSequence(levels))),
             Screen).Unscaled();
     }
 
@@ -98,8 +102,9 @@ public sealed class ChallengeRewardsAnimationController(IPopupsService popupsSer
     }
 
     /// <summary><paramref name="onComplete"/> runs once: at the skip, or else when the popup has gone.</summary>
-    private void ShowExperienceRewardPopup(ChallengeRewardsAnimationData data, Action onComplete)
+    private void ShowExperienceRewardPopup(Action onComplete)
     {
+        var data = _animationData;
         PopupManager.Instance.SwitchToMainCamera();
         // Without a multiplier there is nothing to turn the rating into, so the popup shows at once the stars that arrive.
         var multiplied = _challengeScoreMapper.GetMultipliedRatingAsString(data.rating, data.multiplier);

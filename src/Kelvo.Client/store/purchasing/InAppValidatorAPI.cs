@@ -48,7 +48,8 @@ public sealed class InAppValidatorAPI
             Log.Error(lost.ToString());
             return PurchaseRefusal.NoAnswer;
         }
-        catch (Exception error)
+        // Only a failed request is a refusal: anything else that goes wrong reaches the purchase, which reports it as it is.
+        catch (HttpRequestError error)
         {
             Log.Error(error.ToString());
             return PurchaseRefusal.CodeOf(error) ?? "";

@@ -34,6 +34,7 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
     // the module holds neither in a field of its own.
     private static InAppPurchaseService Purchases => ServiceLocator.Require<InAppPurchaseService>();
 
+    // The claim type and the purchase report read nothing of the module's own, so they are static: no caller needs a module.
     public static ClaimType GetClaimType(StoreProduct product, ClaimType defaultType) =>
         product.IsAdProduct() ? ClaimType.AdsReward
         : product.IsDailyReward ? ClaimType.DailyReward
@@ -63,17 +64,20 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
         bool showRewards = true)
     {
         var product = data.product;
-        if (product.PaymentType is not (PaymentTypes.Store or PaymentTypes.InGame))
+        if (product.PaymentType == PaymentTypes.InGame)
         {
-            return;
+            PurchaseStoreItemWithInGameCurrency(data, isPurchasingFromOOC, onResultsReady).Forget();
         }
-
-        // Nothing is asked for, or paid, that the server would refuse.
-        if (!_userWallet.CanHold(new CurrencyValues(product.Currencies)))
+        else if (product.PaymentType != PaymentTypes.Store)
         {
+            // A reserved product is paid neither way, so it is not sold.
+        }
+        else if (!_userWallet.CanHold(new CurrencyValues(product.Currencies)))
+        {
+            // Nothing is asked for, or paid, that the server would refuse.
             TellBalanceFull(data, onResultsReady);
         }
-        else if (product.PaymentType == PaymentTypes.Store)
+        else
         {
             // The transaction record names the product and the screen it was bought on; it has no member that says whether
             // the out-of-currency flow made the purchase, so none is handed to it.
@@ -82,21 +86,27 @@ public sealed partial class StorePurchaseModule(UserWallet userWallet)
             Purchases.BuyStoreProduct(
                 product.StoreProductId, result => HandleStoreResult(product, result, showRewards && !isPurchasingFromOOC));
         }
-        else if (_buyingWithCurrency)
-        {
-            // A second tap before the first is answered would go under the same key and be answered as the first, but it would
-            // also take the price off the wallet on screen and show the rewards a second time.
-            KelvoLogger.Log(Feature, $"A purchase is on its way; the tap on {product.Id} is left to it");
-        }
-        else
-        {
-            PurchaseStoreItemWithInGameCurrency(data, isPurchasingFromOOC, onResultsReady).Forget();
-        }
     }
 
+    /// <summary>The branch for a product paid with in-game currency; it refuses as the dispatch does, also when called alone.</summary>
     public async Task PurchaseStoreItemWithInGameCurrency(
         StoreProductData data, bool isPurchasingFromOOC, Action<StorePurchaseResultData>? onResultsReady)
     {
+        if (!_userWallet.CanHold(new CurrencyValues(data.product.Currencies)))
+        {
+            // Nothing is asked for, or paid, that the server would refuse.
+            TellBalanceFull(data, onResultsReady);
+            return;
+        }
+
+        if (_buyingWithCurrency)
+        {
+            // A second tap before the first is answered would go under the same key and be answered as the first, but it would
+            // also take the price off the wallet on screen and show the rewards a second time.
+            KelvoLogger.Log(Feature, $"A purchase is on its way; the tap on {data.product.Id} is left to it");
+            return;
+        }
+
         _buyingWithCurrency = true;
         try
         {

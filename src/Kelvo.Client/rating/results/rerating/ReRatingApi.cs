@@ -4,7 +4,8 @@ namespace com.kelvo.rating;
 
 /// <summary>The backend's endpoint for a second rating.</summary>
 /// <remarks>
-/// It lives with the re-rating in the ratings' namespace rather than the network's, as every client type lives in its folder's.
+/// It lives with the re-rating in the rating feature's namespace rather than the network's, as every client file is in its feature's
+/// namespace or one below it.
 /// </remarks>
 public static class ReRatingApi
 {

@@ -1,7 +1,7 @@
 namespace com.kelvo.rating;
 
 /// <summary>The button that collects a result and, where it is on offer, the one beside it that has the look rated again.</summary>
-/// <remarks>It lives in the ratings' namespace, as every client type lives in its folder's.</remarks>
+/// <remarks>It lives in the rating feature's namespace, as every client file is in its feature's namespace or one below it.</remarks>
 public sealed class ReRatingPanelControls : Component
 {
     private readonly PillButton _reRateButton = OutlineButton("ReRate", "");

@@ -9,7 +9,10 @@ using Newtonsoft.Json;
 namespace com.kelvo.rating;
 
 /// <summary>Prices a second rating, knows which results may have one, and asks for it.</summary>
-/// <remarks>It lives in the ratings' namespace, with the results page that uses it, as every client type lives in its folder's.</remarks>
+/// <remarks>
+/// It lives in the rating feature's namespace, with the results page that uses it, as every client file is in its feature's
+/// namespace or one below it.
+/// </remarks>
 /// <param name="challengeSubmissionService">The player's submitted looks, which the service is given and keeps.</param>
 public sealed class ReRatingService(IChallengeSubmissionService challengeSubmissionService) : IReRatingService
 {
