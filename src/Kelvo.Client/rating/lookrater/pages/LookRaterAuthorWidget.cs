@@ -11,10 +11,9 @@ public sealed partial class LookRaterAuthorWidget : GenericListItem<PlayerData>
     private const int PortraitSize = 512;
     private const int FallbackPortraitSize = 1024;
 
-    private bool _initOnce;
+    private static readonly string PROFILE_PATH = PagesHierarchyDefinition.GetFullPath(nameof(PagesNames.ProfileLandingPage));
 
-    // A property: a static field would read the page tree as soon as the first widget is made, where this reads it on a tap.
-    private static string PROFILE_PATH => PagesHierarchyDefinition.GetFullPath(nameof(PagesNames.ProfileLandingPage));
+    private bool _initOnce;
 
     public override void Refresh()
     {

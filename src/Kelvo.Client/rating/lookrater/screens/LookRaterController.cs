@@ -30,6 +30,9 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
     private States currentState;
     private States currentPanelShowing;
     private bool isSliding;
+
+    /// <summary>The panel last asked for while a slide was under way, which is the one on show when the slide ends.</summary>
+    private States? _askedWhileSliding;
     private bool _hasHiddenTabBar;
 
     // Only the controller moves between these, so they are its own.
@@ -120,6 +123,7 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
         Array.ForEach(_startRatingButtons, button => button.Clicked -= StartRating);
         ratingPageContainer.AllLooksInBatchRated -= OnAllLooksInBatchRated;
         (isSliding, currentState, currentPanelShowing, lookRaterData) = (false, States.TitleScreen, States.TitleScreen, null);
+        _askedWhileSliding = null;
         ratingPageContainer.ResetState();
         TutorialManager.Instance.MarkLookRated(fakeRated: true);
         _covers.Clear();
@@ -209,6 +213,7 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
 
     private void ShowOnly(States? shown)
     {
+        _askedWhileSliding = null;
         foreach (var state in Enum.GetValues<States>())
         {
             PanelOf(state).Active = state == shown;
@@ -220,6 +225,9 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
         PanelOf(state).Active = true;
         if (isSliding)
         {
+            // No second slide starts, but the one under way would switch this panel off as it goes out, or leave another on
+            // show beside it: this panel is the one shown when that slide ends.
+            _askedWhileSliding = state;
             return;
         }
 
@@ -241,5 +249,10 @@ public sealed partial class LookRaterController(TabBar tabBarArea) : Component
         yield return Wait.For(
             panelsSlider.Slide(outgoing, incoming, SlideDirections.Left, slideDuration, deactivateOutgoingPanelWhenDone: true));
         isSliding = false;
+        if (_askedWhileSliding is { } asked)
+        {
+            currentPanelShowing = asked;
+            ShowOnly(asked);
+        }
     }
 }
