@@ -10,7 +10,8 @@ public sealed class BonusBarPopup : CancelablePopup
 
     private readonly Picture[] icons = [.. new[] { Icons.Dress, Icons.Person, Icons.Sparkle, Icons.Pin }.Select(icon => Icon(icon))];
 
-    /// <summary>The tint of a category icon that the look did not earn.</summary>
+    /// <summary>The tint meant for a category icon that the look did not earn. Nothing reads it: every icon takes
+    /// <see cref="enabledColour"/> when the popup shows.</summary>
     public Rgba disabledColour = Palette.InkFaint;
 
     public BonusStarBigView Star { get; } = new();
@@ -18,6 +19,7 @@ public sealed class BonusBarPopup : CancelablePopup
     public override void Show()
     {
         base.Show();
+        // The popup is built in code, with no layout that holds its words, so they are written each time it shows.
         SetTitle(LocalizedTexts.BONUS_BAR_POPUP_TITLE);
         SetMessage(LocalizedTexts.BONUS_BAR_POPUP_MESSAGE);
         foreach (var icon in icons)

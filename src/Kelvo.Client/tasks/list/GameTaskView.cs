@@ -167,6 +167,7 @@ public sealed partial class GameTaskView : BaseScrollerCellView
             _shine.ResetWrapMode();
         }
 
+        // The bar takes a share from 0 to 1 rather than a maximum of its own, so the progress is given as its share of the goal.
         var share = maxProgress > 0 ? Math.Clamp((float)progress / maxProgress, 0, 1) : 0;
         // A card that takes over the news of one already up fills on from where that one's bar stood.
         var start = ContinuesBar ? _slider.Value : 0;

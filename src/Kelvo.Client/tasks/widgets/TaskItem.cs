@@ -27,6 +27,7 @@ public sealed partial class TaskItem : GenericListItem<TaskItemViewModel>
         _claim.Node.Active = !isClaimed && data.IsComplete;
         _go.Node.Active = !isClaimed && !data.IsComplete;
         _progress.Active = data.UsesProgressBar;
+        // The bar takes a share from 0 to 1 rather than a maximum of its own, so the value is given as its share of the maximum.
         _bar.Value = data.ProgressBarMax > 0 ? (float)data.ProgressBarValue / data.ProgressBarMax : 0;
         _progressText.Text = $"{data.ProgressBarValue}/{data.ProgressBarMax}";
     }

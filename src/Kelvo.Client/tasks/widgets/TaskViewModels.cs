@@ -23,4 +23,6 @@ public sealed record TasksCardViewModel(string CardName, TaskItemViewModel[] Tas
 }
 
 /// <summary>Sample cards for a list that is being laid out.</summary>
+/// <remarks>The engine has no typed data assets, only built-in files read as text or bytes, so the samples are a plain record
+/// that a scene builds.</remarks>
 public sealed record TasksListMockDataContainer(TasksCardViewModel[] Cards);
