@@ -29,7 +29,7 @@ public sealed partial class NewItemDetailPopup : Component
         RefreshView();
     }
 
-    public void Show(Action<int>? onItemUpdate = null)
+    public void Show(Action<int>? onItemUpdate)
     {
         _onItemUpdate = onItemUpdate;
         // Opened once however often it is shown: the popup manager counts the open popups by these signals.
