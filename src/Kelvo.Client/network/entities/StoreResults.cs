@@ -30,8 +30,7 @@ public enum OwnershipType : byte
 /// <summary>Something that the store did to one of a player's items.</summary>
 public abstract class ItemTransaction
 {
-    // A missing id reads as an empty one rather than a null that every reader would guard against.
-    public string id = "";
+    public string? id;
     public short itemId;
     public string? playerId;
     public DateTime createdAt;

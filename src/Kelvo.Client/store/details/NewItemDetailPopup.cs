@@ -11,10 +11,9 @@ public sealed partial class NewItemDetailPopup : Component
     private NewItemDetailPopupData? _data;
     private Action<int>? _onItemUpdate;
 
-    // Get-only properties in place of fields: the popup manager counts open popups by these two, and none may replace them.
-    public Signal OnOpened { get; } = new();
+    public readonly Signal OnOpened = new();
 
-    public Signal OnClosed { get; } = new();
+    public readonly Signal OnClosed = new();
 
     public void SetData(NewItemDetailPopupData? data)
     {
@@ -30,7 +29,7 @@ public sealed partial class NewItemDetailPopup : Component
         RefreshView();
     }
 
-    public void Show(Action<int>? onItemUpdate = null)
+    public void Show(Action<int>? onItemUpdate)
     {
         _onItemUpdate = onItemUpdate;
         // Opened once however often it is shown: the popup manager counts the open popups by these signals.

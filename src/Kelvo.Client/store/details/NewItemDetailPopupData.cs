@@ -59,7 +59,7 @@ public sealed class NewItemDetailPopupData
     public short ConsumableTierId { get; init; }
 
     /// <summary>The charges that the player has left.</summary>
-    public int ConsumableCount { get; set; }
+    public int ConsumableCount;
 
     /// <summary>The charges that one purchase gives.</summary>
     public int PurchasableCount { get; init; }
@@ -77,6 +77,10 @@ public sealed class NewItemDetailPopupData
     public DateTime PurchaseableTo { get; init; }
 
     /// <summary>Such an item is headed by its category instead of a brand.</summary>
+    /// <remarks>
+    /// The given value or what the three category flags say: a record that sets one of those flags but not this one would head a
+    /// make-up, hair or location item by its brand.
+    /// </remarks>
     public bool IsSpecialCategory { get => field || IsMakeUp || IsHair || IsLocation; init; }
 
     public TimeSpan TimeLeftToPurchase => PurchaseableTo - Clock.UtcNow;

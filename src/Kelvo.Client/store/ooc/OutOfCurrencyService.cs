@@ -27,6 +27,10 @@ public sealed class OutOfCurrencyService
     public event Action? OnStoreButtonPressed;
 
     /// <summary>The values are a whole price, unless <paramref name="isMissingAmount"/> says that they are the shortfall.</summary>
+    /// <remarks>
+    /// Everything after the values may be left out, as the store's own shortfall leaves it: no callbacks, a whole price, and the
+    /// way to the store shown.
+    /// </remarks>
     /// <param name="isInPhotoshoot">
     /// Not consulted: whether the flow runs over the dressing page is the current page's to say, and that is what is handed
     /// on. The reward popups need no such flag here, as the stage draws the dressing page's overlay and the camera's canvases

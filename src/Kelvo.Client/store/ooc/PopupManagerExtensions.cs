@@ -8,6 +8,7 @@ public static class PopupManagerExtensions
 {
     private static OutOfCurrencyService Service => ServiceLocator.Require<OutOfCurrencyService>();
 
+    /// <param name="onClosed">May be left out: the branded chapters, which send the player here, have nothing to do when it closes.</param>
     public static void ShowOutOfCurrencyPopupWithNavigateToStore(
         this PopupManager popupManager, InGameCurrencies currency, int missingAmount, int currentAmount, Action? onClosed = null)
     {
