@@ -63,12 +63,11 @@ public sealed class FashionFundIconView : Component
         Box("FashionFund", _icon.Inset(Space.XS), _outline, _shine.Overlay(), _pip.Pin(Anchor.TopRight))
             .Background(Palette.Paper, Corners.Round).Shadowed().Hidden().Tappable(Tapped).Node;
 
-    // The tap is heard for the view's whole life rather than only while it is enabled: a node that is not active takes no
-    // press, so a disabled icon hears none either way.
-
+    // The button is a component of its own on the view's node, and stays pressable while the view alone is switched off; the
+    // view therefore answers a tap only while it is enabled itself.
     private void Tapped()
     {
-        if (_fund is { } fund)
+        if (IsLive && _fund is { } fund)
         {
             OnIconClicked.Dispatch(fund.Id);
         }
