@@ -10,6 +10,7 @@ public sealed class FashionFundIconView : Component
     private readonly Picture _icon = Picture();
     private readonly Shape _outline = Fill(Rgba.Clear, Corners.Round).Outlined(Palette.Gold, 1.5f);
     private readonly ShineAnimation _shine = new(Corners.Round) { wrapMode = WrapMode.Loop };
+    // The view has one pip, the animated one, made with the view itself; a fund that is set has therefore no pip to choose.
     private readonly AnimatedPipView _pip = new();
     private FashionFundData? _fund;
 

@@ -9,6 +9,7 @@ public sealed class GiftBoxesViewContainer : Component
 
     private readonly float _viewExitPosition = 1500;
     private readonly float _tweenTime = 0.8f;
+    private readonly Ease _tweenType = Ease.InOutCubic;
 
     private readonly List<GiftBoxesView> _cards = [];
     private IReadOnlyList<GiftBoxesViewData> _giftData = [];
@@ -44,7 +45,7 @@ public sealed class GiftBoxesViewContainer : Component
 
         Node.AnchoredPosition = new Vector2(_viewExitPosition, 0);
         Node.Active = true;
-        Node.TweenX(0, _tweenTime).Eased(Ease.InOutCubic);
+        Node.TweenX(0, _tweenTime).Eased(_tweenType);
         ShowNextGiftView();
     }
 
