@@ -117,7 +117,8 @@ public sealed partial class GiftBoxLandingPage : Component, IFileRequest
         ForgetRequests();
     }
 
-    // A download cannot be withdrawn, so its answer is ignored once a later box or the page's going has superseded it.
+    // The file request is withdrawn; an answer of the image downloader that a later box or the page's going has superseded is
+    // ignored when it comes.
     private void ForgetRequests()
     {
         _pictureRequest++;
