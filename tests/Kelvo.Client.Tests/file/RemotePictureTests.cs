@@ -214,6 +214,19 @@ public sealed class RemotePictureTests : FileTest
         Assert.Equal([$"GET /assets{fetched}"], Server.Requests.Select(request => request.Route));
     }
 
+    [Fact]
+    public void ALandingPageKeepsThePictureOfItsLatestBoxWhenAnEarlierOnesDownloadArrivesLate()
+    {
+        var page = Spawn(new GiftBoxLandingPage());
+
+        page.UpdateView(new GiftBoxLandingInfo(7, "reward") { giftIconUrl = Publish(Icon, Png(3, 3)) }, () => { });
+        page.UpdateView(new GiftBoxLandingInfo(8, "reward"), () => { });
+        RunUntil(() => Server.Requests.Count > 0);
+        Run(0.2);
+
+        Assert.Same(Icons.GoldGift, page.Node.Find("Rocker")!.Children[0].Get<Picture>()!.Sprite);
+    }
+
     /// <summary>One downloaded sprite, shown on the test's picture and on another.</summary>
     private (Sprite Shared, Picture Other) ShowOnTwoPictures()
     {

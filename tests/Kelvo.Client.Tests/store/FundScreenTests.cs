@@ -25,6 +25,23 @@ public sealed class FundScreenTests : FundTest
     }
 
     [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void TheIconReportsATapOnlyWhileTheViewIsEnabled(bool isEnabled, int reported)
+    {
+        var icon = Scene.AddChild(new FashionFundIconView());
+        icon.SetData(new FashionFundData(new FashionFundJSONData { id = Fund }, new FashionFundProgress { value = [0, 0, 0] }));
+        var taps = new List<int>();
+        icon.OnIconClicked.AddListener(taps.Add);
+        icon.Enabled = isEnabled;
+        Run(1);
+
+        icon.Node.Get<Button>()!.Click();
+
+        Assert.Equal(Enumerable.Repeat(Fund, reported), taps);
+    }
+
+    [Theory]
     [InlineData("purchased", false)]
     [InlineData("active", true)]
     public void TheIconShowsAnyFundItIsGivenAndGoesOnceARefreshFindsItBought(string status, bool isShownAfterRefresh)

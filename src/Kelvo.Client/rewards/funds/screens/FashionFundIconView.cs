@@ -10,6 +10,7 @@ public sealed class FashionFundIconView : Component
     private readonly Picture _icon = Picture();
     private readonly Shape _outline = Fill(Rgba.Clear, Corners.Round).Outlined(Palette.Gold, 1.5f);
     private readonly ShineAnimation _shine = new(Corners.Round) { wrapMode = WrapMode.Loop };
+    // The view has one pip, the animated one, made with the view itself; a fund that is set has therefore no pip to choose.
     private readonly AnimatedPipView _pip = new();
     private FashionFundData? _fund;
 
@@ -63,12 +64,11 @@ public sealed class FashionFundIconView : Component
         Box("FashionFund", _icon.Inset(Space.XS), _outline, _shine.Overlay(), _pip.Pin(Anchor.TopRight))
             .Background(Palette.Paper, Corners.Round).Shadowed().Hidden().Tappable(Tapped).Node;
 
-    // The tap is heard for the view's whole life rather than only while it is enabled: a node that is not active takes no
-    // press, so a disabled icon hears none either way.
-
+    // The button is a component of its own on the view's node, and stays pressable while the view alone is switched off; the
+    // view therefore answers a tap only while it is enabled itself.
     private void Tapped()
     {
-        if (_fund is { } fund)
+        if (IsLive && _fund is { } fund)
         {
             OnIconClicked.Dispatch(fund.Id);
         }

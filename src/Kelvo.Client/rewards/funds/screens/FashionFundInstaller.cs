@@ -7,6 +7,7 @@ namespace com.kelvo.rewards;
 /// <summary>The place of the fund's icon, which stays empty until the player reaches the fund's level.</summary>
 public sealed class FashionFundInstaller : Component
 {
+    // The icon is built with its installer rather than placed beside it, as the engine's screens are built by code.
     private readonly FashionFundIconView _fashionFundIconView = new();
     private FashionFundDetailsView? _fashionFundDetailsView;
     private FashionFundPresenter? _fashionFundPresenter;

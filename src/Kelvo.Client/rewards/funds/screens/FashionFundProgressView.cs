@@ -16,6 +16,8 @@ public sealed class FashionFundProgressView : Component
     public void SetData(InGameCurrencies currencyIndex, int gainedPoints, int targetPoints, bool isFundFull)
     {
         (_currencyIndex, _gainedPoints, _targetPoints, _isFundFull) = (currencyIndex, gainedPoints, targetPoints, isFundFull);
+        // New figures show at once: the sheet takes its fund again while it is open, when the server's figures come in, and
+        // opens nothing anew to refresh them.
         RefreshView();
     }
 

@@ -17,8 +17,8 @@ public sealed partial class GiftBoxesView : Component
     private string[]? _lowerSizeCategoryTexts;
     private GiftBoxesViewData _data = new();
     private int _totalGiftCount;
-    private Action<int>? _onRewardStarted;
-    private Action<int>? _onRewardTaken;
+    private Action<int> _onRewardStarted = _ => { };
+    private Action<int> _onRewardTaken = _ => { };
 
     public void SetupView(GiftBoxesViewData data, int totalGiftCount, Action<int> onRewardStarted, Action<int> onRewardTaken)
     {
@@ -55,10 +55,10 @@ public sealed partial class GiftBoxesView : Component
     public void OnTap()
     {
         _rewardButton.Interactable = false;
-        _onRewardStarted?.Invoke(_data.GiftIndex);
+        _onRewardStarted(_data.GiftIndex);
         if (_data.GiftIndex + 1 == _totalGiftCount)
         {
-            _onRewardTaken?.Invoke(_data.GiftIndex);
+            _onRewardTaken(_data.GiftIndex);
             return;
         }
 
@@ -68,7 +68,7 @@ public sealed partial class GiftBoxesView : Component
         _icon.TweenY(EXIT_POS_TOP, ExitSeconds).Eased(Ease.InQuad);
         _infoPanel.TweenX(EXIT_POS_LEFT, ExitSeconds).Eased(Ease.InQuad).OnComplete(() =>
         {
-            _onRewardTaken?.Invoke(_data.GiftIndex);
+            _onRewardTaken(_data.GiftIndex);
             Node.Destroy();
         });
     }

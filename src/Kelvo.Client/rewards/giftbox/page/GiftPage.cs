@@ -7,12 +7,12 @@ namespace com.kelvo.rewards;
 /// <summary>A page of gifts that are tapped away one by one; after the last it leads to the inbox.</summary>
 public sealed class GiftPage : Component
 {
-    private const float RequiredDelay = 0.5f;
     private const float SlideSpeed = 2;
 
     private readonly Node _images = Box("Images");
     private readonly Node _labels = Box("Labels");
     private readonly Label _counter = Label(Font.Figures, color: Palette.InkSoft).Centered();
+    private readonly float _requiredDelay = 0.5f;
     private readonly UIGoToScreenSignalSender _signalSender = new(new FullPathUIState(PagesNames.Rewards));
     private IReadOnlyList<GiftViewModel> _gifts = [];
     private int _activeIndex;
@@ -50,7 +50,7 @@ public sealed class GiftPage : Component
 
     public void OnTap()
     {
-        if (Clock.Time - _lastTapTime < RequiredDelay)
+        if (Clock.Time - _lastTapTime < _requiredDelay)
         {
             return;
         }

@@ -12,6 +12,7 @@ public sealed partial class GiftBoxLandingPage : Component, IFileRequest
     private Action? _onClaimPressed;
     private string _rewardId = "";
     private FileTask? _fileTask;
+    private int _pictureRequest;
 
     /// <summary>A versioned box comes through the file layer while its switch allows; else from its address, else the default.</summary>
     public void UpdateView(GiftBoxLandingInfo info, Action callback)
@@ -19,7 +20,8 @@ public sealed partial class GiftBoxLandingPage : Component, IFileRequest
         (_rewardId, _onClaimPressed) = (info.rewardId, callback);
 
         // A request still under way for an earlier box is withdrawn, so that its picture cannot land on this one.
-        ForgetFileTask();
+        ForgetRequests();
+        var request = _pictureRequest;
         _box.Empty();
         if (info.version != 0 && FileManager.bUseForGiftbox)
         {
@@ -34,7 +36,13 @@ public sealed partial class GiftBoxLandingPage : Component, IFileRequest
         }
         else
         {
-            ImageDownloader.Instance.DownloadImage(info.giftIconUrl, ImageSavingType.PNG, needToSave: true, sprite => _box.Show(sprite));
+            ImageDownloader.Instance.DownloadImage(info.giftIconUrl, ImageSavingType.PNG, needToSave: true, sprite =>
+            {
+                if (request == _pictureRequest)
+                {
+                    _box.Show(sprite);
+                }
+            });
         }
 
         (_title.Text, _description.Text) = (info.title, info.description);
@@ -106,11 +114,14 @@ public sealed partial class GiftBoxLandingPage : Component, IFileRequest
     protected override void OnDisabled()
     {
         Tween.Kill(this);
-        ForgetFileTask();
+        ForgetRequests();
     }
 
-    private void ForgetFileTask()
+    // The file request is withdrawn; an answer of the image downloader that a later box or the page's going has superseded is
+    // ignored when it comes.
+    private void ForgetRequests()
     {
+        _pictureRequest++;
         _fileTask?.Cancel(this);
         _fileTask = null;
     }

@@ -9,6 +9,7 @@ public sealed class GiftBoxesViewContainer : Component
 
     private readonly float _viewExitPosition = 1500;
     private readonly float _tweenTime = 0.8f;
+    private readonly Ease _tweenType = Ease.InOutCubic;
 
     private readonly List<GiftBoxesView> _cards = [];
     private IReadOnlyList<GiftBoxesViewData> _giftData = [];
@@ -16,7 +17,7 @@ public sealed class GiftBoxesViewContainer : Component
     private Label _counter = null!;
     private int _giftCounter;
     private int _totalGiftCount;
-    private Action? _onAllRewardTaken;
+    private Action _onAllRewardTaken = () => { };
 
     /// <summary>Raised as the last card is taken, or as a box without cards ends, while the tutorial runs.</summary>
     /// <remarks>An event rather than a settable action, so that each listener adds and removes only its own handler; it starts
@@ -24,7 +25,7 @@ public sealed class GiftBoxesViewContainer : Component
     public static event Action? OnGiftDistributionFinished;
 
     /// <summary>Told the index of each card that is taken.</summary>
-    public Action<int>? OnRewardTakenCallback;
+    public Action<int> OnRewardTakenCallback = _ => { };
 
     public void Initilize(IReadOnlyList<GiftBoxesViewData> giftData, Action onAllRewardTaken)
     {
@@ -44,7 +45,7 @@ public sealed class GiftBoxesViewContainer : Component
 
         Node.AnchoredPosition = new Vector2(_viewExitPosition, 0);
         Node.Active = true;
-        Node.TweenX(0, _tweenTime).Eased(Ease.InOutCubic);
+        Node.TweenX(0, _tweenTime).Eased(_tweenType);
         ShowNextGiftView();
     }
 
@@ -61,7 +62,7 @@ public sealed class GiftBoxesViewContainer : Component
 
     public void OnRewardTaken(int index)
     {
-        OnRewardTakenCallback?.Invoke(index);
+        OnRewardTakenCallback(index);
         KelvoLogger.Log(KelvoLoggerFeatureTypes.Giftbox, $"OnRewardTaken {index} {_totalGiftCount}");
         if (index < _totalGiftCount - 1)
         {
@@ -100,7 +101,7 @@ public sealed class GiftBoxesViewContainer : Component
         DestroyCards();
         // Slid off screen and empty, the stack is switched off as well, so that it takes no frame until the next box shows it.
         Node.Active = false;
-        _onAllRewardTaken?.Invoke();
+        _onAllRewardTaken();
     }
 
     private void DestroyCards()
