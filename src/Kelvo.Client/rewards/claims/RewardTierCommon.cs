@@ -3,6 +3,8 @@ using com.kelvo.analytics;
 namespace com.kelvo.rewards;
 
 /// <summary>What every cell of the reward track's list knows about its tier.</summary>
+// Kept with the claims rather than with the reward track: the claim-all popup's data derives from it, and the folder map lets
+// the rewards use nothing of the reward track.
 public abstract class RewardTierCommon
 {
     public bool isTierCrossed;

@@ -67,7 +67,8 @@ internal static class RewardTrackActions
         }
         else
         {
-            // Removed first, so that a handler left by a reveal that never ended does not hear this one twice.
+            // Removed first, so that a caller's handler left by a reveal that never ended does not hear this one twice. The
+            // handler of this method is made anew for every claim, so removing it here removes nothing.
             GiftBoxManager.onAllRewardTaken -= onRevealed;
             GiftBoxManager.onAllRewardTaken += onRevealed;
             GiftBoxManager.Instance.Initialize(result);

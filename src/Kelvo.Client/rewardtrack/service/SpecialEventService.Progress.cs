@@ -37,7 +37,10 @@ public sealed partial class SpecialEventService
 
     private int _unclaimeRewardsCount;
 
-    /// <summary>Unclaimed rewards of reached tiers, the VIP ones too; a progress without reached tiers keeps the last count.</summary>
+    /// <summary>
+    /// Unclaimed rewards of reached tiers, the VIP ones too whether or not the player holds the pass. A progress whose list of
+    /// reached tiers is missing gives 0 and leaves the stored count as it was; an empty list counts, and stores, 0.
+    /// </summary>
     public int GetUnclaimedRewardsCount() => GetMyCurrentProgress().ReachedTiers is not { } reached
         ? 0
         : _unclaimeRewardsCount = reached

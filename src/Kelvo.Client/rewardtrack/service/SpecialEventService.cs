@@ -22,7 +22,7 @@ public sealed partial class SpecialEventService : ISpecialEventService
     // The class-wide events start empty rather than with a handler that does nothing: every raiser asks for a listener first
     // (?.Invoke), so each can always be raised all the same.
 
-    /// <summary>Offered to listeners of the event's switch; the switch itself is <see cref="SetEventStatus"/>.</summary>
+    /// <summary>Raised by nothing: the event's switch is <see cref="SetEventStatus"/>, which tells no one.</summary>
     public static Action<bool>? OnEventEnabled;
 
     /// <summary>The VIP pass was bought. The offer's popup says so at once, and the service again when it has the new progress.</summary>

@@ -4,6 +4,8 @@ using com.kelvo.rewards;
 namespace com.kelvo.rewardtrack;
 
 /// <summary>Fetches the pictures of the reward that a tile shows, and keeps them in that reward's data.</summary>
+// The tile's downloads are asked for by this object rather than by the tile itself, so that withdrawing from them all, when the
+// tile is given another reward or none or is destroyed, is one call on one requester.
 internal sealed class RewardTilePictures(Action onArrived) : IFileRequest
 {
     private const int MostRepeats = 2;
@@ -56,6 +58,7 @@ internal sealed class RewardTilePictures(Action onArrived) : IFileRequest
             return;
         }
 
+        // A sprite of the whole texture. Sprites carry no pivot here: the picture that shows one places it by its own rectangle.
         if (fileTask.requestPath == _data.SpecialBackgroundUrl)
         {
             _data.SpecialBackgroundSprite = Sprite.From(texture);

@@ -74,8 +74,9 @@ public sealed partial class RewardViewWithMultipleSizes
                     Icon(Icons.Check, 12, Palette.InkSoft), Label(Font.TinyCaps, LocalizedTexts.REWARD_TRACK_CLAIMED, Palette.InkSoft))
                 .Pin(Anchor.Bottom, 0, Space.XS - ButtonOverhang))
             .Card().Outlined().Sized(Width, BigHeight).Pin(Anchor.Center);
-        // The tile's own buttons are heard for its whole life rather than while it is enabled: a hidden tile is tapped by
-        // nobody, so the handlers have nothing to hear then, and they go with the tile's nodes.
+        // The tile's own button is its rectangle, made a button in place: no separate node is needed to take a tap. The
+        // tile's buttons are heard for its whole life rather than while it is enabled: a hidden tile is tapped by nobody, so
+        // the handlers have nothing to hear then, and they go with the tile's nodes.
         _rect.Tappable(OpenDetailedView);
         _vipButton.Icon = Icons.Crown;
         // One overrider greys every text that a claim greys: it takes a set of visuals, which is the work of a list of them.
