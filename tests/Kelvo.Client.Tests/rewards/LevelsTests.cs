@@ -2,6 +2,7 @@ using com.kelvo.gamedata;
 using com.kelvo.rewardtrack;
 using com.kelvo.social;
 using com.kelvo.store;
+using com.kelvo.ui.theme;
 
 namespace com.kelvo.tests.rewards;
 
@@ -92,6 +93,19 @@ public sealed class LevelsTests : RewardsTest
 
         var grid = row.Node.Descendants(includeInactive: true).Single(node => node.Name == "Unlocks");
         Assert.Equal(columns, grid.Get<GridLayout>()!.Count);
+    }
+
+    /// <summary>The bar shows the share of the stars held, and stays empty while there is no total to share.</summary>
+    [Theory]
+    [InlineData(3, 6, 0.5f)]
+    [InlineData(0, 0, 0f)]
+    [InlineData(5, 0, 0f)]
+    public void TheExperienceBarIsEmptyWithoutATotal(int stars, int total, float fill)
+    {
+        var bar = new ProgressBarView();
+        bar.SetData(new ProgressBarData(stars, total));
+
+        Assert.Equal(fill, bar.Node.Descendants().Select(node => node.Get<Meter>()).OfType<Meter>().Single().Value);
     }
 
     [Fact]

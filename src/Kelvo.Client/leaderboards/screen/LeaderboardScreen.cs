@@ -31,7 +31,10 @@ public sealed partial class LeaderboardScreen : Component
 
     public void UpdateFollowedPlayer(string playerId) => _scroll.SetPlayerAsFollowed(playerId);
 
-    /// <summary>A fetch has failed. What is on the page stays; an empty page offers another try.</summary>
+    /// <summary>
+    /// A fetch has failed. What is on the page stays; a page that has shown no week yet offers another try in place of its
+    /// spinner, which nothing else would stop.
+    /// </summary>
     public void ShowFailure() => (_loading.Active, _failed.Active) = (false, _loading.Active || _failed.Active);
 
     protected override void OnEnabled() => OnOpened.Dispatch();

@@ -16,15 +16,15 @@ public sealed partial class LevelUpView
 
     private Animator _animator;
     private Picture _background;
-    private Node _bottom;
     private Node _card;
     private Particles _confetti;
     private Node _container;
     private Label _jobTitle;
-    private Node _left;
     private Label _level;
+    private Node _levelupBottomObject;
+    private Node _levelupLeftObject;
+    private Node _levelupRightObject;
     private Label _nameAndHandle;
-    private Node _right;
     private Label _title;
     private Shape _whiteBackground;
 
@@ -34,14 +34,14 @@ public sealed partial class LevelUpView
             _container = Box("Container",
                 _background = new Picture { Fit = PictureFit.Cover },
                 _confetti = Celebration.Confetti().Sized(1).Pin(Anchor.Center),
-                _right = Box("Right",
+                _levelupRightObject = Box("Right",
                     Celebration.Rays(560).Pin(Anchor.Center),
                     Fill(Palette.Night.WithAlpha(0.85f), Corners.Round).Outlined(Palette.Gold, 1.5f).Sized(MedalSize).Pin(Anchor.Center),
                     Glitter.Twinkle(perSecond: 24, size: 16),
                     _level = Label(Numeral, color: Palette.GoldLight).Centered().Lines(1)
                         .Sized(MedalSize, 170).Pin(Anchor.Center, 0, Space.XS),
                     Label(Font.Quote, LocalizedTexts.LEVEL_UP_CONGRATULATIONS, Palette.Paper).Centered().DockBottom((0, 0, 0, 200))),
-                _left = Box("Left",
+                _levelupLeftObject = Box("Left",
                     Row("Title", gap: Space.M,
                         _title = Label(Heading, color: Palette.GoldLight).OneLine(),
                         Column("Rule", gap: 0, padding: (0, 0, 0, RuleAboveFoot), Spacer(), Fill(Palette.GoldLight).High(1.5f)).Grow())
@@ -49,7 +49,7 @@ public sealed partial class LevelUpView
                         .Pin(Anchor.TopLeft, Space.XXL, 140)),
                 _card = BusinessCard(
                     _jobTitle = Label(Font.PageTitle).OneLine(), _nameAndHandle = Label(Font.Small, color: Palette.InkSoft)),
-                _bottom = Column("Bottom", gap: Space.XL, padding: (0, 0, 0, 72),
+                _levelupBottomObject = Column("Bottom", gap: Space.XL, padding: (0, 0, 0, 72),
                     Label(Font.Quote, LocalizedTexts.LEVEL_UP_NEW_CARD, Palette.Paper).Centered(),
                     // The tap is heard for the view's whole life, not added and removed as it is enabled and disabled: a hidden
                     // button takes no taps, and the flag counts only while a promotion waits for it.

@@ -13,7 +13,14 @@ public sealed partial class LevelUpView : Component
     private const string PromotionAnimName = "LevelUpToPromotion";
     private const float PromotionSeconds = 0.7f;
 
-    private string _backdrop = "";
+    // The four backdrops are pictures of the game's art, found by these paths when they are wanted: a plain level-up and a
+    // promotion, each sharp as it rises and blurred behind the panels.
+    private const string RegularBackgroundImage = "art/level-up.svg";
+    private const string BlurredBackgroundImage = "art/level-up-blurred.svg";
+    private const string JobTitleBGSp = "art/promotion.svg";
+    private const string JobTitleBGBlurSP = "art/promotion-blurred.svg";
+
+    private bool _isNewJobTitle;
 
     /// <summary>True once the player has said thank you for the promotion.</summary>
     public bool ContinueFromJobTitle { get; private set; }
@@ -24,20 +31,20 @@ public sealed partial class LevelUpView : Component
         _animator.Play(LevelUpAnimName);
 
         // The clips pose nodes, not materials, so no picture needs a copy of its own before they play.
-        _left.Active = _right.Active = _bottom.Active = _card.Active = false;
+        _levelupLeftObject.Active = _levelupRightObject.Active = _levelupBottomObject.Active = _card.Active = false;
         (_title.Text, _level.Text) = (Words(LevelUpTitle), level.ToInvariantString());
-        _backdrop = isNewJobTitle ? "promotion" : "level-up";
-        _background.Sprite = Resources.GetSprite($"art/{_backdrop}.svg");
+        _isNewJobTitle = isNewJobTitle;
+        _background.Sprite = Resources.GetSprite(isNewJobTitle ? JobTitleBGSp : RegularBackgroundImage);
         PlaceBackground(0);
     }
 
     public Tween RaiseBackground(float seconds) => Tween.Progress(seconds, PlaceBackground).OwnedBy(this);
 
-    public void BlurBackground() => _background.Sprite = Resources.GetSprite($"art/{_backdrop}-blurred.svg");
+    public void BlurBackground() => _background.Sprite = Resources.GetSprite(_isNewJobTitle ? JobTitleBGBlurSP : BlurredBackgroundImage);
 
     public Tween SlidePanelsIn(float seconds)
     {
-        _left.Active = _right.Active = true;
+        _levelupLeftObject.Active = _levelupRightObject.Active = true;
         PlacePanels(0);
         _confetti.Play();
         return Tween.Progress(seconds, PlacePanels).Eased(Ease.OutSine).OwnedBy(this);
@@ -53,7 +60,7 @@ public sealed partial class LevelUpView : Component
     public void ShowPromotion()
     {
         _title.Text = Words(PromotionTitle);
-        _card.Active = _bottom.Active = true;
+        _card.Active = _levelupBottomObject.Active = true;
         _animator.Play(PromotionAnimName);
         _confetti.Play();
     }
@@ -74,17 +81,17 @@ public sealed partial class LevelUpView : Component
 
     private void PlacePanels(float t)
     {
-        Stretch(_left, new Vector2(t - 1, 0), Vector2.One);
-        Stretch(_right, new Vector2(1 - t, 0), new Vector2(2 - t, 1));
+        Stretch(_levelupLeftObject, new Vector2(t - 1, 0), Vector2.One);
+        Stretch(_levelupRightObject, new Vector2(1 - t, 0), new Vector2(2 - t, 1));
     }
 
     /// <summary>From 0 to 1 the level gives way to the card, which swings up from below.</summary>
     private void PosePromotion(float t)
     {
         var swing = Ease.OutBack.At(t);
-        _right.Alpha = Math.Max(0, 1 - 3 * t);
+        _levelupRightObject.Alpha = Math.Max(0, 1 - 3 * t);
         _card.AnchoredPosition = new Vector2(0, float.Lerp(-Display.Height, 0, swing));
         _card.Rotation = float.Lerp(-24, 3, swing);
-        _bottom.Alpha = t * t;
+        _levelupBottomObject.Alpha = t * t;
     }
 }

@@ -20,6 +20,7 @@ public sealed class SpecialLevelView : LevelRowView
     {
         var special = (SpecialLevelData)data;
         (_title.Text, _description.Text) = (special.Title, special.ItemsListData.Description);
+        // A level without a description gives up the description's room, as the row's height leaves none for it.
         _description.Node.Active = !_description.Text.IsNullOrEmpty();
         _rewardInfo.SetData(special.RewardInfoData);
         ShowItems(special.ItemsListData);

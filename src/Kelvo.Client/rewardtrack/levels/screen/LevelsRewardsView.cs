@@ -22,7 +22,9 @@ public sealed partial class LevelsRewardsView : Component
 
     public void SetData(LevelsRewardsData data)
     {
-        // The three parts are built with the screen, so none can be missing and there is no such error to log.
+        // The three parts are built with the screen, so none can be missing and there is no such error to log. The close and
+        // continue buttons, and the continue button's text, are bound as the screen is built: they never change from one
+        // showing to the next, so binding them again with each set of data would change nothing.
         _progressBar.SetData(data.ProgressBarData);
         Levels.SetData(data.MainScrollerData);
         Header.SetData(data.MainHeaderData);
@@ -71,7 +73,8 @@ public sealed partial class LevelsRewardsView : Component
 
     protected override void OnCreated()
     {
-        // Below a notch the screen starts lower, by the inset in whole units.
+        // Below a notch the screen starts lower, by the inset in whole units. It keeps the room that every page leaves at its top
+        // for the top bar, whose balances stay in view over it.
         var inset = MathF.Round(SafeAreaPadding.GetSafeArea(SafeAreaPadding.Position.Top), MidpointRounding.ToEven);
         Node.Get<LayoutGroup>()!.Padding = new Insets(Top: Space.TopBarHeight + inset);
     }

@@ -19,6 +19,8 @@ public sealed class MainHeaderView : Component
         _data = data;
         Refresh();
         Logo.SetData(isLevesRewardsView: true, logoAppearDelay: 0, data.PreviousTotalExp, data.CommulativeExpToNextLevel);
+        // The badge keeps its experience pill hidden until it is told to show it; here it holds the stars that the results
+        // count in.
         Logo.profileLogo.ShowText(true);
     }
 

@@ -13,7 +13,8 @@ public sealed class ProgressBarView : Component
     }
 
     /// <summary>The share of the stars held; with no total the bar is empty.</summary>
-    public void Refresh() => _slider.Value = (float)_data.CurrentExperiencePoints / _data.TotalExperiencePoints;
+    public void Refresh() =>
+        _slider.Value = _data.TotalExperiencePoints > 0 ? (float)_data.CurrentExperiencePoints / _data.TotalExperiencePoints : 0;
 
     protected override Node Build() => Column("ProgressBar", _slider.High(1));
 }
