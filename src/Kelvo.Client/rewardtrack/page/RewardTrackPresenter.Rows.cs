@@ -142,6 +142,9 @@ public sealed partial class RewardTrackPresenter
             _specialEventManagerService.CalculateRewardTierPercentage(_rewardTrackTiers, progress.EventPoints);
         _rewardTrackView.SetProgressBarValues(
             maxValue: 1, isAtTop, isAtBottom, fill, _extraPoints, _targetPoints, _rewardTrackView.CurrentTier);
+        // A refresh too goes through SetData, which reverses and reloads the list as RefreshScrollView(true) does and then sets the
+        // bar's height again: the height follows the number of tier rows, so it is only ever set to what it already is or put
+        // right.
         _rewardTrackView.SetData(_rewardTrackView.Data, _rewardTrackView.CurrentTier, _extraPoints);
     }
 

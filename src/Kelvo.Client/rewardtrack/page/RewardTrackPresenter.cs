@@ -172,9 +172,12 @@ public sealed partial class RewardTrackPresenter
 
     public void UpdateHeaderView()
     {
+        // Without an event there is no banner, name or end to write.
         if (_rewardTrackEvent is { } shown)
         {
             var (url, savePath) = _specialEventManagerService.BannerOf(shown);
+            // The badge is read from the shown event's progress rather than from the service's IsPremiumEnabled, which answers
+            // for whatever progress it holds: a pass bought for another event is not one for this.
             _rewardTrackHeaderView.SetData(new(url, savePath, shown.Name, shown.Description, TimeText, Progress.PremiumEnabled));
         }
     }

@@ -11,8 +11,8 @@ public sealed class RewardDetailWidget : GenericListItem<RewardViewModel>
     private readonly Label _notEnoughPointsLabel = Remark(LocalizedTexts.REWARD_TRACK_NOT_ENOUGH_POINTS);
     private readonly Label _alreadyCollectedLabel = Remark(LocalizedTexts.REWARD_TRACK_CLAIMED);
 
-    // The pass button raises the same signal as the track page's own VIP button, so that wherever the widget is placed it leads
-    // to the one VIP pass offer rather than to a button that does nothing.
+    // The pass button raises the events page's VIP signal, which the page's presenter answers with the same VIP pass offer as
+    // the page header's own button, so that the widget leads to that one offer rather than to a button that does nothing.
     private readonly PillButton _purchasePremiumPassButton =
         PrimaryButton("GetVipPass", LocalizedTexts.REWARD_TRACK_GET_VIP_PASS, RewardTrackUISignals.OnVipButtonClicked.Dispatch);
 

@@ -12,8 +12,9 @@ public sealed class RewardTrackSectionWidget : GenericListItem<RewardTrackSectio
     private readonly Shape _reachedGoalMark = Pip(16);
     private readonly Label _targetPointsLabel = Label(Font.Figures).Lines(1);
 
-    // The two taps are events, which start without listeners and are raised only when they have some; that is the same as
-    // actions that are called when set.
+    // The two taps are events rather than plain actions: they start without listeners and are raised only when they have some,
+    // as an action called when set would be, while no listener can replace the others by assigning one (the list below adds its
+    // own beside whoever else listens).
     public event Action<RewardTrackSectionViewModel, RewardViewModel>? FreeRewardClicked;
 
     public event Action<RewardTrackSectionViewModel, RewardViewModel>? PremiumRewardClicked;
