@@ -83,6 +83,10 @@ public interface IBrandedChaptersService
     Task ClaimRewardOf(string playerRewardId, Action<short> onSuccess);
 
     /// <summary>Shows again the reward of a claim whose card a game ended before it was dismissed.</summary>
+    /// <remarks>
+    /// An operation beyond the chapter screen's own: the server pays a claim as it answers, so without it a reward paid
+    /// just before the game stopped would be the player's and never shown to them.
+    /// </remarks>
     Task ShowKeptClaim();
 
     Task<List<BrandedChaptersEndOfEventData>> GetInitialEndOfEventPopups();

@@ -64,8 +64,9 @@ public sealed class ChapterStageMapper
         new(chapterId, stageData.id, pinId, stageData.taskIds, playerTaskIds: []);
 
     /// <summary>
-    /// The entity's player task ids, as received. A reply without the list keeps the empty one: the stage's log texts and
-    /// task panel read it, and a null there would fail the stage rather than show it without tasks.
+    /// The entity's player task ids, as received. A null list keeps the empty one: the stage's list is declared never null,
+    /// so its log text (<see cref="ChapterTaskStage.GetPlayerTasksString"/>) joins it without failing. A reply that leaves
+    /// the list out already reads as the empty one.
     /// </summary>
     public ChapterTaskStage MapTaskStage(short chapterId, short pinId, StageData stageData, ChapterStageEntity? stageEntity)
     {
