@@ -168,6 +168,35 @@ public sealed class NarrativeDataTests : ClientTest
     }
 
     [Fact]
+    public void AnArticleCarriesEachSectionsOwnValuesAndLeavesOutAButtonWithoutALabel()
+    {
+        var pin = ChaptersData.ParseJSON("""
+            {"chapters":[{"id":1,"editorialPins":[{"id":5,"sections":[
+              {"type":"video","sectionId":8,"watchButtonCta":"Watch","videoVersion":3,"videoBannerImageVersion":4,
+               "imageVersion":9,"videoFormat":"mp4"},
+              {"type":"image","sectionId":2,"credit":"Studio","imageVersion":6},
+              {"type":"cta","ctaAlignment":"left","ctaStyle":"dark"},
+              {"type":"catalogueItems","itemIds":[11,12]},
+              {"type":"cta","ctaUrl":"https://example.test","ctaLabel":"Go","ctaAlignment":"center","ctaStyle":"light"}]}]}]}
+            """).Get(1)!.EditorialPins[0];
+
+        var sections = pin.ToEditorialScreenData().Sections;
+
+        var video = Assert.IsType<EditorialVideoData>(sections[0]);
+        Assert.Equal(
+            (8, 5, "Watch", 3, 4, "mp4"),
+            (video.Id, video.PinId, video.ButtonLabel, video.VideoVersion, video.VideoImageVersion, video.VideoFormat));
+        var image = Assert.IsType<EditorialSingleImageData>(sections[1]);
+        Assert.Equal((2, "Studio"), (image.Id, image.Title));
+        Assert.Equal([11, 12], Assert.IsType<EditorialItemsData>(sections[2]).ItemIds.Select(id => (int)id));
+        var button = Assert.IsType<EditorialCTAData>(sections[3]);
+        Assert.Equal(
+            ("https://example.test", "Go", CTAAlignmentType.CENTER, CTAStyle.LIGHT),
+            (button.CtaUrl, button.CtaLabel, button.CtaAlignment, button.CtaStyle));
+        Assert.Equal(4, sections.Count);
+    }
+
+    [Fact]
     public void TheMapColoursItsPinsFromTheChapterAndNamesAnUnreadableColourOnce()
     {
         var chapter = ChaptersData.ParseJSON("""

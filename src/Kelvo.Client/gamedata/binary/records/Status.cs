@@ -1,7 +1,7 @@
 namespace com.kelvo.gamedata;
 
 /// <summary>The publication state of a record; only active ones reach players.</summary>
-/// <remarks>It lives in the game data's namespace, with the reader that maps it and the features that read it.</remarks>
+/// <remarks>It lives in the game data's namespace, beside the reader that maps it; the features that read it take it from there.</remarks>
 public enum Status : byte
 {
     Reserved = 0,

@@ -13,15 +13,8 @@ public sealed partial class EditorialPinJson
     {
         { Type: EditorialType.PARAGRAPH } => new EditorialTextData(section.Title, section.Subtitle, section.Body),
         { Type: EditorialType.IMAGE } => new EditorialSingleImageData(section.Id, section.ImageCredit),
-        { Type: EditorialType.VIDEO } => new EditorialVideoData
-        {
-            Id = section.Id,
-            PinId = Id,
-            ButtonLabel = section.WatchButtonCta,
-            VideoVersion = section.VideoVersion,
-            VideoImageVersion = section.ImageVersion,
-            VideoFormat = section.VideoFormat,
-        },
+        { Type: EditorialType.VIDEO } => new EditorialVideoData(
+            section.Id, Id, section.WatchButtonCta, section.VideoVersion, section.ImageVersion, section.VideoFormat),
         { Type: EditorialType.ITEMS, ItemIds.Length: > 0 } => new EditorialItemsData(section.ItemIds),
         { Type: EditorialType.CTA, CtaLabel.Length: > 0, CtaAlignment: not CTAAlignmentType.Unknown, CtaStyle: not CTAStyle.Unknown } =>
             new EditorialCTAData(section.CtaUrl, section.CtaLabel, section.CtaAlignment, section.CtaStyle),

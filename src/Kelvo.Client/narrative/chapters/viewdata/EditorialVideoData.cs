@@ -5,6 +5,15 @@ namespace com.kelvo.narrative;
 /// <summary>A video section of an article.</summary>
 public sealed class EditorialVideoData : BaseTileData
 {
+    public EditorialVideoData()
+    {
+    }
+
+    public EditorialVideoData(
+        short id, short pinId, string buttonLabel, short videoVersion, short videoImageVersion, string videoFormat) =>
+        (Id, PinId, ButtonLabel, VideoVersion, VideoImageVersion, VideoFormat) =
+            (id, pinId, buttonLabel, videoVersion, videoImageVersion, videoFormat);
+
     public short Id { get; init; }
 
     public short PinId { get; init; }
