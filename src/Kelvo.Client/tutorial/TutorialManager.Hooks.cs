@@ -10,6 +10,8 @@ public sealed partial class TutorialManager
     private ChallengeManager? _challengeManager;
     private Camera? _previousCamera;
 
+    // The characters live with their loading, and with their reset to the two guides for a new run, in one holder; the
+    // manager's members are properties over it.
     public static CharactersData? charactersData => TutorialCharacters.Data;
 
     public static List<string> characterNames => TutorialCharacters.Names;

@@ -69,10 +69,11 @@ public sealed class UserLevel : Condition
     {
         var playerLevel = GlobalPlayer.Instance.playerProfile.level;
         Log.Info($"Checking level {playerLevel}{level}");
-        return Compares(playerLevel - level);
+        return Compares(playerLevel.CompareTo(level));
     }
 
-    private bool Compares(int difference) => (checkLevelIs, difference)
+    // The sign of a comparison, not of a difference, which wraps round for numbers far apart and would turn the answer over.
+    private bool Compares(int order) => (checkLevelIs, order)
         is (ComparisonOperators.Equals, 0)
         or (ComparisonOperators.GreaterThan, > 0)
         or (ComparisonOperators.LessThan, < 0)

@@ -26,6 +26,8 @@ public sealed class FreeFormNode : IBaseNode
 
     public event Action onCompleted = delegate { };
 
+    // Properties, as the node interface declares them. The completion is set at run time, from the node's end or the saved progress,
+    // never read from the file; the file may carry isInvoking, which the reader applies through its public setter.
     [JsonIgnore]
     public bool isComplete { get; private set; }
 

@@ -13,6 +13,10 @@ public sealed class FreeFormNodeManager(TutorialManager tutorialManager) : Compo
     private GameEventsManager? _events;
 
     /// <summary>The saved completion; a node completed in this run also counts, whether or not its save has been made.</summary>
+    /// <remarks>
+    /// Read from the local player's own record, not from the profile on display, which is another player's while their page
+    /// shows: their progress would decide which of this player's hints still fire.
+    /// </remarks>
     public static bool IsNodeCompleted(FreeFormNode node) =>
         node.isComplete
             || TutorialSavingHandler.Saved.freeFormServerData.Find(entry => entry.nodeId == node.nodeId) is { isCompleted: true };

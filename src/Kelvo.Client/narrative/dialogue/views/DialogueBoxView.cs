@@ -30,6 +30,8 @@ public sealed partial class DialogueBoxView : Component
 
     public event Action? OnFrontViewExitRequested;
 
+    // Given as the full-screen line that the box holds rather than as a plain sentence: the one who hears it sets the line's
+    // background and her move, which only a full-screen line carries.
     public event Action<FullScreenDialogueSentence>? OnNextSentenceReady;
 
     public event Action<DialogueSentence>? OnSentenceStarted;
@@ -52,7 +54,7 @@ public sealed partial class DialogueBoxView : Component
         _originalColor = _messageText.Color;
         _headerText.Text = Sentence.character?.Name ?? "";
         FadeIndicator(0, seconds: 0);
-        _fullscreenButton.Node.Active = false;
+        _fullscreenButton.Interactable = false;
         OnNextSentenceReady?.Invoke(Sentence);
     }
 
@@ -114,7 +116,7 @@ public sealed partial class DialogueBoxView : Component
     {
         var name = Sentence.character?.Name;
         FadeIndicator(0, seconds: 0);
-        _fullscreenButton.Node.Active = false;
+        _fullscreenButton.Interactable = false;
         (_headerText.Text, _isRevealed) = (name ?? "", false);
         if (name != lastCharacterName)
         {
@@ -127,7 +129,7 @@ public sealed partial class DialogueBoxView : Component
         // start and never rewraps a word as it is typed; whether the line is shown whole is therefore kept as a flag.
         (_messageText.Text, _messageText.VisibleCharacters, _messageText.Color) = (Sentence.text, 0, _originalColor);
         OnSentenceStarted?.Invoke(Sentence);
-        _fullscreenButton.Node.Active = true;
+        _fullscreenButton.Interactable = true;
         for (var typed = 1; typed <= _messageText.PlainText.Length; typed++)
         {
             _messageText.VisibleCharacters = typed;
@@ -150,7 +152,7 @@ public sealed partial class DialogueBoxView : Component
         }
         else
         {
-            _fullscreenButton.Node.Active = false;
+            _fullscreenButton.Interactable = false;
             OnFrontViewExitRequested?.Invoke();
             Tween.After(EXIT_ANIMATION_DELAY, AwardGift, this);
         }
@@ -166,7 +168,7 @@ public sealed partial class DialogueBoxView : Component
     private void NextLine()
     {
         // Off until the next line starts typing, so a tap while this one fades out does nothing.
-        _fullscreenButton.Node.Active = false;
+        _fullscreenButton.Interactable = false;
         OnSentenceDismissed?.Invoke((short)_dialogueIndex, Sentence);
         if (_dialogueIndex == _sentences.Count - 1)
         {

@@ -33,7 +33,7 @@ public sealed partial class FullScreenDialogueView : IFileRequest
         if (sentence.backgroundUrl.IsNullOrEmpty() || sentence.backgroundSavePath.IsNullOrEmpty())
         {
             // Forgotten, so that a later line with the picture that this one covered asks for it again rather than keep this one.
-            _backgroundUrl = null;
+            _backgroundUrl = "";
             ShowBackground(sentence.Background == Backgrounds.DEFAULT ? GuideSprites.Backdrop : null, null);
         }
         else if (sentence.backgroundUrl != _backgroundUrl)

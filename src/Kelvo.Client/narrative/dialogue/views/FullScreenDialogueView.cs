@@ -13,7 +13,7 @@ public sealed partial class FullScreenDialogueView : DialogueView
     private const float SlideSeconds = 0.45f;
 
     private ShowAnimationTypes _showAnimationType;
-    private string? _backgroundUrl;
+    private string _backgroundUrl = "";
     private bool _isOnLeftSide;
     // The move that the speaker made for the line before; with no animator, it stands for the flag of her last entrance that
     // the exit before a gift reads to know her side.
