@@ -54,7 +54,6 @@ public sealed class BasicDialogueView : SteppedDialogueView<DialogueSentence>
         StopNarration();
         _card.Show(sentence, reservedTitle: "");
         _card.Message.VisibleCharacters = 0;
-        // The next button fades by its node's own alpha, which needs no group of its own to be added first.
         _card.NextButton.Node.Alpha = 0;
         _fastForwardNarrativeButton.Node.Active = true;
         Request?.OnSentenceStarted(sentence);
