@@ -154,7 +154,7 @@ public sealed class BrandedChaptersMapView : Component
         BrandedChaptersUISignals.OnPrizePinClicked.Dispatch(pin);
     }
 
-    /// <summary>A pan that fails to start leaves the map without input until a later one completes.</summary>
+    /// <summary>A pan that fails to start leaves the map without input until a later one completes or the pan is stopped.</summary>
     private void NavigateMapToPosition(float x, bool snapToPosition, Action? onComplete = null, float delay = 0)
     {
         // A pan takes over from the one under way and from a fling of the player's, so that nothing else moves the map meanwhile.

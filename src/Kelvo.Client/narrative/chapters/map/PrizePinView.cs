@@ -44,6 +44,7 @@ public sealed class PrizePinView : PinView
         var pin = (PrizePinData)Data;
         var isReady = pin.State == READY_TO_CLAIM;
         var (color, shadow) = _isSelected ? (pin.SelectedPinColor, pin.SelectedShadowColor) : (pin.PinColor, pin.ShadowColor);
+        // The ready-to-claim colour, RGB 241, 209, 146, is the palette's light gold, so it is named there and not kept per pin.
         Paint(isReady ? Palette.GoldLight : color, shadow);
         Content.Alpha = pin.State == CLAIMED ? ClaimedAlpha : 1;
         _tickIcon.Active = pin.State == CLAIMED;

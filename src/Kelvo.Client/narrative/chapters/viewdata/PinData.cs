@@ -21,11 +21,12 @@ public abstract class PinData
 }
 
 /// <summary>
-/// A pin that opens an article. It is in the narrative feature's namespace, as every file of the client is in its folder's
-/// feature namespace.
+/// A pin that opens an article. It is in the narrative feature's namespace, as every file in a feature folder of the client
+/// is in its feature's namespace (the architecture tests hold it).
 /// </summary>
 public sealed class EditorialPinData : PinData
 {
+    /// <summary>Lets a pin be made naming only the values it needs, as a prize pin is made.</summary>
     public EditorialPinData()
     {
     }

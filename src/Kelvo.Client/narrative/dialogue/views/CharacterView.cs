@@ -30,6 +30,7 @@ public sealed class CharacterView(bool closeUp = false, Rgba? colorWhenNoImage =
         _characterImage.Sprite = picture;
     }
 
+    // A picture without a sprite draws nothing to tint; its placeholder fills the frame with the colour until a sprite comes.
     public void Reset()
     {
         _characterImage.Sprite = null;
