@@ -147,6 +147,20 @@ public sealed class EnvironmentPanelTests : BackendTest
     }
 
     [Fact]
+    public void AnAcceptedProxyEmptiesTheEarlierRefusal()
+    {
+        const string Refusal = "Invalid proxy URL: missing end /";
+        ProxyHost.Text = "http://127.0.0.1:8888";
+        Control<Button>("ProxyConnect").Click();
+        var error = Stage.FindAll<Label>().Single(label => label.PlainText == Refusal);
+
+        ProxyHost.Text = "http://127.0.0.1:8888/";
+        Control<Button>("ProxyConnect").Click();
+
+        Assert.Equal(("", false), (error.PlainText, error.Node.Active));
+    }
+
+    [Fact]
     public void APanelEnabledAgainAnswersEachControlOnce()
     {
         var panel = Stage.Find<DebugWidget>()!.Node;

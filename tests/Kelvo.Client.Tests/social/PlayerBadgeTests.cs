@@ -155,6 +155,22 @@ public sealed class PlayerBadgeTests : BackendTest
     }
 
     [Fact]
+    public void AnOwnLookIsNotFoundOnceThePageShowsAnotherPlayer()
+    {
+        Server.On("GET /ugc/challenges/101/own_512.jpg", Texture.Solid(8, 8, Rgba.White).EncodeJpeg());
+        var page = Spawn(new Profile());
+        page.SetProfileState(ProfileState.LocalPlayerProfile, Player.playerProfile);
+        var image = new ChallengeEntryImage(new ChallengeEntry { challengeId = 101, id = "own" }, page, ImageSavingType.JPG, 512, false);
+        RunUntil(() => !image.downloadInProgress);
+        Assert.Same(image, page.GetProfileImage("own"));
+
+        page.SetProfileState(ProfileState.RemotePlayerProfile, new PlayerProfile { id = "other" });
+
+        Assert.Null(page.GetProfileImage("own"));
+        Assert.Same(image, page.dc_SelfDownloadedImages["own"]);
+    }
+
+    [Fact]
     public void TheHeldPictureOutlastsAFailedFetchOfItForTheNextInstall()
     {
         const string Picture = "GET /ugc/challenges/101/look_512_headshot.jpg";

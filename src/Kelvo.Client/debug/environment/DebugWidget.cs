@@ -107,7 +107,8 @@ public sealed partial class DebugWidget : Component
         if (isConnected)
         {
             KelvoLogger.Log(KelvoLoggerFeatureTypes.Networking, "Connecting to proxy: " + ProxyAddress.WithoutCredentials(proxyHost.Text));
-            proxyError.Node.Active = false;
+            // The last refusal no longer holds, so its text goes, and the line is hidden again as it is before any refusal.
+            (proxyError.Text, proxyError.Node.Active) = ("", false);
         }
     }
 

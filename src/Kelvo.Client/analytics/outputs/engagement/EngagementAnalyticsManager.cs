@@ -181,6 +181,7 @@ public sealed class EngagementAnalyticsManager : GenericSingletonSafe<Engagement
         ["Job Title"] = profile.GetJobTitle,
     };
 
+    // A copy of the wallet's map, not the map itself: the wallet fills that same map again at every later read of the balances.
     private static EventMap Balances() =>
         new(Player.userwallet.GetAmountAsDictionary().Select(balance => KeyValuePair.Create(balance.Key, (object?)balance.Value)));
 }
