@@ -21,6 +21,7 @@ public sealed record HighLightImageSettings(HighLightImageSettings.Outline Shape
     /// <summary>The share of the target's height by which the hole is wider and higher than the target.</summary>
     public float margin { get; init; } = 0.15f;
 
+    // Two figures, not three: the engine lays nodes out in the plane, so a depth scale would have nothing to act on.
     public Vector2 scale { get; init; } = Vector2.One;
 
     /// <summary>Null for the targets that stand for the whole screen.</summary>
