@@ -25,6 +25,7 @@ public sealed record HighLightImageSettings(HighLightImageSettings.Outline Shape
     public Vector2 scale { get; init; } = Vector2.One;
 
     /// <summary>Null for the targets that stand for the whole screen.</summary>
+    /// <remarks>It gives the hole's settings alone: with no sprite kept, there is no sprite to look up beside them.</remarks>
     public static HighLightImageSettings? For(PopupPositionTarget target) => target switch
     {
         Overlay_Dialogue or Photoshoot_Overlay => null,
