@@ -57,6 +57,7 @@ public sealed partial class HomeFeedPresenter : IDisposable
         ServiceLocator.Get<ISpecialEventService>()?.RedirectIfLastPlayedEventEnded();
         // A purchase that the last game paid for and ended before showing is shown once the feed is up, or it would be lost.
         ServiceLocator.Get<StorePurchaseModule>()?.ShowKeptPurchase().Forget();
+        // Owned by the list, so a scene that is gone within the delay announces no feed that is no longer there.
         Tween.After(MINIMUM_DELAY_BEFORE_TRIGGERING_HOME_FEED_LOADED_EVENT, HomeFeedUISignals.OnLoaded.Dispatch, scrollView).Unscaled();
     }
 

@@ -104,6 +104,7 @@ public sealed partial class DialoguePopup
         // The player's name goes in where the message leaves a place for it, as in the full-screen dialogue: the raw place-holder
         // would otherwise be shown. The events and the tracking keep the message as written, by which it is found in the chain.
         _message.Text = StringUtils.ReplaceUserName(_currentMessage);
+        // Read from the tutorial file at each message rather than copied at set-up: the popup then keeps no second figure.
         var framesToSkip = Tutorial.messageTypingDelayedFrames;
         if (framesToSkip > 0)
         {

@@ -21,9 +21,11 @@ public sealed record HighLightImageSettings(HighLightImageSettings.Outline Shape
     /// <summary>The share of the target's height by which the hole is wider and higher than the target.</summary>
     public float margin { get; init; } = 0.15f;
 
+    // Two figures, not three: the engine lays nodes out in the plane, so a depth scale would have nothing to act on.
     public Vector2 scale { get; init; } = Vector2.One;
 
     /// <summary>Null for the targets that stand for the whole screen.</summary>
+    /// <remarks>It gives the hole's settings alone: with no sprite kept, there is no sprite to look up beside them.</remarks>
     public static HighLightImageSettings? For(PopupPositionTarget target) => target switch
     {
         Overlay_Dialogue or Photoshoot_Overlay => null,

@@ -14,6 +14,7 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
     private readonly List<DialoguePopup> _popups = [];
 
     /// <summary>The tooltip made last, which may have closed since.</summary>
+    /// <remarks>Read-only to others: only the handler makes tooltips, so only it names the last one.</remarks>
     public DialoguePopup? LastSpawnedPopup { get; private set; }
 
     /// <summary>Looked up by name when asked: the resources answer by name, so no table of every portrait is loaded ahead.</summary>
@@ -65,6 +66,7 @@ public sealed class TutorialPopupHandler : GenericSingletonScene<TutorialPopupHa
     }
 
     /// <summary>Puts a tooltip's bubble in another place, with or without its scale-in and its arrows.</summary>
+    /// <remarks>Static: the placing is the tooltip's own work and needs nothing of the handler.</remarks>
     public static void SetPopPositionOnScreen(
         DialoguePopup popup, PopupPosition position, bool needScaling, bool needArrow, bool needTopArrow) =>
         popup.Place(position, needScaling, needArrow, needTopArrow);

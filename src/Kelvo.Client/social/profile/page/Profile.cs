@@ -221,6 +221,7 @@ public sealed partial class Profile : MenuDataHandler
 
     private void ClearPage()
     {
+        // Until the next player is known neither button shows: the follow button would still give the last player's state.
         CurrentlyViewedPlayer = null;
         _editProfileButton.Node.Active = _followButton.Node.Active = false;
 

@@ -19,7 +19,8 @@ public sealed partial class ProfileInfoCard
     private readonly Label _playerFollowedBy = Label(Font.LargeFigures).Centered();
     private readonly Label _playerProgressText = Label(Font.Figures);
 
-    // The colour of the level's total in the progress text.
+    // The colour of the level's total in the progress text. The engine's one colour type holds its channels as fractions, not
+    // as four bytes; the text writes it as its four bytes, RRGGBBAA.
     private readonly Rgba _playerProgressTotalColor = Palette.InkFaint;
 
     private Button _followingButton = null!;
