@@ -31,7 +31,9 @@ public sealed class JLogDataValues
 }
 
 /// <summary>Assembles one batch of log lines and its labels as the log service expects them.</summary>
-/// <remarks>The parts that its resets replace are properties that others may read but only the batch itself replaces.</remarks>
+/// <remarks>
+/// The body and its array, which every build replaces, are properties that others may read but only the batch itself replaces.
+/// </remarks>
 public sealed class JLogdata(params JKeyValue[]? defaultLabels)
 {
     public JLogdata(string defaultLabelKey, string defaultLabelValue)
@@ -46,9 +48,9 @@ public sealed class JLogdata(params JKeyValue[]? defaultLabels)
 
     public JArray streamsArr { get; private set; } = [];
 
-    public JLogDataLabels jLogDataLabels { get; private set; } = new();
+    public readonly JLogDataLabels jLogDataLabels = new();
 
-    public JLogDataValues jLogDataValues { get; private set; } = new();
+    public readonly JLogDataValues jLogDataValues = new();
 
     public void AddLabel(string key, string value) => AddLabel(new JKeyValue(key, value));
 
