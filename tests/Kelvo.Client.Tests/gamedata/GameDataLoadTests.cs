@@ -67,6 +67,7 @@ public sealed partial class GameDataLoadTests : BackendTest
     [InlineData(ManifestRoute, 500, "", GameErrorCodes.DATA_MANIFEST_DOWNLOAD)]
     [InlineData(ManifestRoute, 200, "", GameErrorCodes.DATA_MANIFEST_DOWNLOAD)]
     [InlineData(ManifestRoute, 200, "<html>", GameErrorCodes.DATA_MANIFEST_DOWNLOAD)]
+    [InlineData(ManifestRoute, 200, """{"1.35.1":"cms"}""", GameErrorCodes.DATA_MANIFEST_DOWNLOAD)]
     [InlineData(ManifestRoute, 200, """{"1.35.1 ":{},"1.35.1":null}""", GameErrorCodes.DATA_MANIFEST_VERSION)]
     [InlineData(BinaryRoute, 404, "", GameErrorCodes.DATA_BINARY_LOAD)]
     [InlineData(BinaryRoute, 200, "another file", GameErrorCodes.DATA_BINARY_LOAD)]

@@ -59,6 +59,13 @@ public sealed partial class BinaryData
             throw new InvalidDataException($"{bytes.Length} bytes are too few for the header");
         }
 
+        // The records and the ranges' numbers are read in place, in the machine's own byte order, and the file's is little-endian:
+        // a machine of the other order would read every number wrong, so it loads no file rather than a garbled one.
+        if (!BitConverter.IsLittleEndian)
+        {
+            throw new InvalidDataException("The file's little-endian numbers cannot be read in place on a big-endian machine");
+        }
+
         // The header is read as a copy of its 212 bytes rather than as a view: it is one small record, never changes after a
         // load, and its counts are read many times while the arrays are mapped.
         Header = MemoryMarshal.Read<Header>(bytes);

@@ -5,8 +5,8 @@ using Newtonsoft.Json;
 namespace com.kelvo.gamedata;
 
 // Nothing checks the ranges when a file is loaded, so every decoder does, and throws InvalidDataException for a bad one.
-// Numbers are read in the machine's own byte order, as the records are; the file is little-endian, and so is every machine
-// the client is built for.
+// Numbers are read in the machine's own byte order, as the records are; the file is little-endian, and a machine of the other
+// order loads no file (see MapArrays), so every range read here comes from a file read in the right order.
 public sealed partial class BinaryData
 {
     private static readonly long FirstTimestamp = DateTimeOffset.MinValue.ToUnixTimeSeconds();

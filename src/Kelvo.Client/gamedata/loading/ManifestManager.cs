@@ -98,8 +98,9 @@ public sealed class ManifestManager : DebugLogger
         }
         catch (JsonException error)
         {
-            // A reply that is no manifest at all (a proxy's or a captive portal's page, a cut-off file) is no more use than no
-            // reply, so it ends start-up at the same popup as a failed download rather than with an exception.
+            // A reply that is no manifest at all (a proxy's or a captive portal's page, a cut-off file), or one whose entry for
+            // this version is no object of names, is no more use than no reply, so it ends start-up at the same popup as a failed
+            // download rather than with an exception.
             Log.Exception(error);
             return false;
         }
