@@ -30,9 +30,9 @@ public sealed class UtilityManager
     }
 
     // A property that makes the root whenever none is recorded, rather than a public field filled by its initialiser: an
-    // initialiser runs once per process, so once the recorded root is forgotten, as the reset between tests forgets every
-    // recorded instance, such a field would answer null where this makes a new root. The constructor records the root before
-    // it makes the managers, so that whatever reaches the root while they are being made finds this one.
+    // initialiser runs once per process, so once the recorded root is forgotten, as the reset between tests forgets it, such a
+    // field would answer null where this makes a new root. The constructor records the root before it makes the managers, so
+    // that whatever reaches the root while they are being made finds this one.
     public static UtilityManager instance => _instance ?? new UtilityManager();
 
     public readonly FeatureFlagManager featureFlagManager;
