@@ -16,6 +16,14 @@ public sealed class DataRegistryTests : ClientTest
     }
 
     [Fact]
+    public void ASaveBeforeAnyOtherUseStoresTheDefaultEnvironment()
+    {
+        DataRegistry.Save();
+
+        Assert.Equal("Prod", Preferences.GetString(DataRegistry.ENVIRONMENT));
+    }
+
+    [Fact]
     public void EachEnvironmentKeepsItsOwnDataFromTheNextStartOn()
     {
         DataRegistry.SetString(Looks, "prod looks");

@@ -46,6 +46,13 @@ public sealed class LoggingTests : BackendTest
         }
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 1f, 1f, "#FFFFFF")]
+    [InlineData(0.5f, 126.5f / 255f, 1f, 0.2f, "#807EFF")]
+    [InlineData(-1f, 2f, 0.0588f, 0f, "#00FF0F")]
+    public void AColourTextIsThreeRoundedChannelsWithoutTheAlpha(float r, float g, float b, float a, string expected) =>
+        Assert.Equal(expected, KelvoLogger.GetHexColorString(new Rgba(r, g, b, a)));
+
     [Fact]
     public void StoredLogSettingsComeBackAsTheyWereTheColoursAlphaIncluded()
     {

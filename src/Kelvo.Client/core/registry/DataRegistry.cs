@@ -73,7 +73,13 @@ public static partial class DataRegistry
 
     public static void DeleteKey(string key) => Preferences.Delete(Scoped(key));
 
-    public static void Save() => Preferences.Save();
+    /// <summary>Writes the preferences to storage now. Like any use of the registry it fixes the environment first, so that a
+    /// save that comes before every other use stores the environment's default too.</summary>
+    public static void Save()
+    {
+        Init();
+        Preferences.Save();
+    }
 
     /// <summary>Deletes every environment's keys and the global ones, the choice of environment included.</summary>
     public static void DeleteAll()

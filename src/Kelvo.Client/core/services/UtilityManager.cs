@@ -29,9 +29,10 @@ public sealed class UtilityManager
         gameFeature = new GameFeature();
     }
 
-    // A property over the recorded field, not a public field: read before the root exists, a plain field would give nothing
-    // instead of making the root, and one filled by an initialiser is set only once the constructor has returned, whereas the
-    // root is recorded before its managers are made, so that whatever reaches the root while they are being made finds this one.
+    // A property that makes the root whenever none is recorded, rather than a public field filled by its initialiser: an
+    // initialiser runs once per process, so once the recorded root is forgotten, as the reset between tests forgets it, such a
+    // field would answer null where this makes a new root. The constructor records the root before it makes the managers, so
+    // that whatever reaches the root while they are being made finds this one.
     public static UtilityManager instance => _instance ?? new UtilityManager();
 
     public readonly FeatureFlagManager featureFlagManager;
