@@ -21,4 +21,16 @@ public sealed class ColorTests : ClientTest
         Assert.Equal(new Rgba(0, 0, 0, 1), ColorUtils.FromHex(text));
         Assert.Equal([$"[Common] Couldn't generate color from hex: {text}"], Breadcrumbs);
     }
+
+    [Theory]
+    [InlineData(ColorExtensions.ColorType.CORE_DARK, "#252525")]
+    [InlineData(ColorExtensions.ColorType.CORE_GREY_500, "#5E5E5E")]
+    [InlineData((ColorExtensions.ColorType)2, "")]
+    public void ANamedColourWrapsATextOrATintedIconAndAnUnknownNameGivesAnEmptyColour(ColorExtensions.ColorType colorType, string hex)
+    {
+        Assert.Equal($"<color={hex}>a</color>", "a".ApplyColor(colorType));
+        Assert.Equal(
+            $"<color={hex}><sprite=\"icons\" name=\"gem\" tint=1></color>", ColorExtensions.GenerateSpriteAsset("icons", "gem", colorType));
+        Assert.Equal("<sprite=\"icons\" name=\"gem\">", ColorExtensions.GenerateSpriteAsset("icons", "gem", isTinted: false));
+    }
 }

@@ -68,4 +68,12 @@ public sealed class BackendEntityTests : BackendTest
         Assert.Equal(-5, new ChallengeEntry { resultExpectedAt = due }.GetTimeLeftForRating().TotalMinutes, 0.01);
         Assert.Equal(-5, new ChallengeEntry { resultExpectedAt = due.ToLocalTime() }.GetTimeLeftForRating().TotalMinutes, 0.01);
     }
+
+    [Fact]
+    public void ARewardIsWrittenWithTheBackendsKeysAndOnlyItsEventPointsKeyStartsWithACapital()
+    {
+        var keys = Newtonsoft.Json.Linq.JObject.Parse(JsonConvert.SerializeObject(new Reward())).Properties().Select(key => key.Name);
+
+        Assert.Equal(["id", "currencyValues", "giftboxId", "EventPoints", "claimed", "claimedAt"], keys);
+    }
 }

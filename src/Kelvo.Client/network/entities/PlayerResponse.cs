@@ -9,13 +9,10 @@ namespace com.kelvo.network;
 public sealed class PlayerResponse
 {
     // A missing id reads as an empty one, which nothing can look up, rather than a null that every reader would guard against.
-    public string id { get; set; } = "";
-
-    public string? displayName { get; set; }
-
-    public string? uniqueUsername { get; set; }
-
-    public ProfileChallengeEntry profileChallengeEntry { get; set; }
+    public string id = "";
+    public string? displayName;
+    public string? uniqueUsername;
+    public ProfileChallengeEntry profileChallengeEntry;
 }
 
 /// <summary>Names the entry whose photo is a player's profile picture; the id is null when they have chosen none.</summary>
