@@ -13,6 +13,8 @@ public static class LocalizationCsvParser
     private const string EscapedComma = @"\c";
 
     /// <summary>The texts by language and key, without the rows and columns that cannot be used; null for an empty file.</summary>
+    // Takes the file's text rather than the file: the engine reads a built-in file by name straight into a string
+    // (Resources.ReadText) and has no text-file object to hand over.
     public static Dictionary<string, Dictionary<string, string>>? Read(string? file)
     {
         if (string.IsNullOrEmpty(file))

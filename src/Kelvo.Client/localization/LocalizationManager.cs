@@ -123,6 +123,7 @@ public static class LocalizationManager
     }
 
     /// <summary>Forgets both tables.</summary>
+    /// <remarks>The game never calls it: each table is loaded once in a run and kept. It lets a test load them afresh.</remarks>
     internal static void Unload()
     {
         currentPrelocalizedDictionary = currentLocalizedDictionary = null;

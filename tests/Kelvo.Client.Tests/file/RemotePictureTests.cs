@@ -111,6 +111,15 @@ public sealed class RemotePictureTests : FileTest
         Assert.Equal(1, DownloadsOf(Icon));
     }
 
+    [Fact]
+    public void AnAddressThatDoesNotParseFailsWithoutARequest()
+    {
+        Assert.Null(Fetch("no address"));
+        Assert.Null(Fetch("no address"));
+
+        Assert.Empty(Journal.Read("telemetry", "failed-request", "url"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

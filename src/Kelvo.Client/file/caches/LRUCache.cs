@@ -51,6 +51,8 @@ public sealed partial class LRUCache
     }
 
     /// <summary>The entries, least recently used first.</summary>
+    /// <remarks>Shown read-only beside the private list: the index holds positions in it, so a list changed from outside
+    /// would leave the index naming wrong entries.</remarks>
     public IReadOnlyList<LRUEntry> Entries => fileEntries;
 
     private static long Now => TimeCop.ConvertToTimestamp(Clock.UtcNow);

@@ -112,6 +112,8 @@ public sealed partial class LRUManager
         }
     }
 
+    // The megabytes are read unsigned: a negative count, shifted into bytes, would wrap round to a limit that no folder ever
+    // reaches, so such a text is refused as one that does not parse.
     private static bool TryReadLimits(string[] fields, out long seconds, out ulong bytes)
     {
         var hasSeconds = long.TryParse(fields[1], CultureInfo.InvariantCulture, out seconds);

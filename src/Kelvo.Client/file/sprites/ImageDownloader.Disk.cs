@@ -109,6 +109,7 @@ public sealed partial class ImageDownloader
             return;
         }
 
+        // Encoded off the main thread as well as written there: encoding a large picture would hold up a frame.
         try
         {
             await Background.Run(() =>

@@ -171,7 +171,11 @@ public sealed partial class ImageDownloader : GenericSingletonSafe<ImageDownload
 
     private async Task<Sprite?> LoadFromWeb(string url, ImageSavingType savingType, bool needToSave)
     {
-        var (texture, error) = await FetchTexture(url, timeout: null);
+        // A text that does not parse as an address fails as a download does, but is never handed to the web: no request is
+        // made of it, so the telemetry records none.
+        var (texture, error) = Uri.TryCreate(url, UriKind.Absolute, out _)
+            ? await FetchTexture(url, timeout: null)
+            : (null, "Not an address");
         if (texture is null)
         {
             LogError($"Error: \"{error}\" in url : \"{url}\"");
