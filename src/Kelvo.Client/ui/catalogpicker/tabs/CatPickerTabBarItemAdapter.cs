@@ -6,7 +6,8 @@ public sealed class CatPickerTabBarItemAdapter(CatPickerTabBarItemViewModel view
     private CatPickerTabBarItemViewModel _viewModel = viewModel;
 
     // The bar stands on the theme's white paper, where white grounds would not show: the selected and the open tab take the
-    // theme's light gold instead, at two strengths that keep them apart as the two whites did.
+    // theme's light gold instead, at two strengths that keep them apart as the two whites did. Every tab takes the same two, and
+    // nothing sets them per tab, so they are kept once for all tabs.
     private static readonly Rgba BackgroundSelectedColor = Palette.GoldLight.WithAlpha(0.45f);
     private static readonly Rgba BackgroundOpenColor = Palette.GoldLight.WithAlpha(0.16f);
 
