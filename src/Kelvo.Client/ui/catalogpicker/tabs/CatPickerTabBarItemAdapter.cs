@@ -6,7 +6,8 @@ public sealed class CatPickerTabBarItemAdapter(CatPickerTabBarItemViewModel view
     private CatPickerTabBarItemViewModel _viewModel = viewModel;
 
     // The bar stands on the theme's white paper, where white grounds would not show: the selected and the open tab take the
-    // theme's light gold instead, at two strengths that keep them apart as the two whites did.
+    // theme's light gold instead, at two strengths that keep them apart as the two whites did. Every tab takes the same two, and
+    // nothing sets them per tab, so they are kept once for all tabs.
     private static readonly Rgba BackgroundSelectedColor = Palette.GoldLight.WithAlpha(0.45f);
     private static readonly Rgba BackgroundOpenColor = Palette.GoldLight.WithAlpha(0.16f);
 
@@ -14,7 +15,7 @@ public sealed class CatPickerTabBarItemAdapter(CatPickerTabBarItemViewModel view
     // The face adds the category's name under the icon, so that a tab reads as what it holds without its icon being learnt first.
     private readonly Label _caption = Label(Font.TinyCaption, viewModel.Model.Name).Centered().OneLine();
 
-    public Picture Image { get; } = Icon(viewModel.Model.Icon, 26);
+    public readonly Picture icon = Icon(viewModel.Model.Icon, 26);
 
     public bool IsModelIdMatching(int modelId) => _viewModel.Model.Id == modelId;
 
@@ -35,17 +36,17 @@ public sealed class CatPickerTabBarItemAdapter(CatPickerTabBarItemViewModel view
         }
     }
 
-    public void SetInk(Rgba color) => Image.Color = _caption.Color = color;
+    public void SetInk(Rgba color) => icon.Color = _caption.Color = color;
 
     public void Refresh()
     {
-        (Image.Sprite, _caption.Text) = (_viewModel.Model.Icon, _viewModel.Model.Name);
+        (icon.Sprite, _caption.Text) = (_viewModel.Model.Icon, _viewModel.Model.Name);
         _background.Color = _viewModel.IsSelected ? BackgroundSelectedColor
             : _viewModel.State == CatPickerTabBarItemViewModel.States.Open ? BackgroundOpenColor
             : Rgba.Clear;
     }
 
-    protected override Node Build() => Column("Face", gap: 1, _background, Image, _caption).CenterChildren();
+    protected override Node Build() => Column("Face", gap: 1, _background, icon, _caption).CenterChildren();
 
     protected override void OnEnabled()
     {

@@ -33,6 +33,10 @@ public sealed class CatPickerTabBarItemController : Component
     }
 
     /// <summary>The tab that was tapped last, in any bar.</summary>
+    /// <remarks>
+    /// A property that only a tab's tap sets, besides the reset of process-wide state: the bar and the dressing scene read it
+    /// and must not change it.
+    /// </remarks>
     public static CatPickerTabBarItemViewModel? ViewModelLast { get; private set; }
 
     /// <summary>Told the tapped tab's id, and its position at each level from this tab's down.</summary>
@@ -53,7 +57,7 @@ public sealed class CatPickerTabBarItemController : Component
 
     public Button Button { get; }
 
-    public Picture Image => _adapter.Image;
+    public Picture Image => _adapter.icon;
 
     public Node SubCategoryContainer => _openCloseController.SubTabs;
 

@@ -37,6 +37,8 @@ public sealed partial class CatalogVariationPicker
         _variationScrollerList.Scrollable = scrollerGradient.Node.Active = rows > MostRowsInView;
     }
 
+    // The cover fills the tile, and every tile of the grid is one fixed height tall, so a closed panel rests that height below
+    // its place without the cover being measured.
     private void Pose(float openness)
     {
         _openness = openness;

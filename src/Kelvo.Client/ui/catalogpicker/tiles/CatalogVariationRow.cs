@@ -1,6 +1,8 @@
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>One way to wear an item, in bold when it is the chosen one.</summary>
+// The picker makes its rows anew at every opening, one per variation, so each row is handed its variation and the picker's
+// tap handler as it is made: no row ever stands without them.
 public sealed class CatalogVariationRow(CatalogViewVariation variation, Action<CatalogViewVariation> onClicked) : Component
 {
     public const float Height = 30;
