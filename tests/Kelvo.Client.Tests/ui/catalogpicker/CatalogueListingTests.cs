@@ -1,3 +1,4 @@
+using com.kelvo.challenges;
 using com.kelvo.gamedata;
 using com.kelvo.rewardtrack;
 using com.kelvo.store;
@@ -223,6 +224,18 @@ public sealed partial class CatalogueListingTests : ClientTest
         Assert.Contains("[HighlightService] Error There is no ItemStruct 9999", error);
         Assert.EndsWith(" when trying to find item 9999. Skipped.", error, StringComparison.Ordinal);
         Assert.True(new HighlightService().IsItemNewHighlighted(RedDress));
+    }
+
+    [Fact]
+    public void ACategoryThatTheChallengeExcludesIsLeftOutOfFilterResultsButNotOutOfWholeCategories()
+    {
+        ChallengeManager.Shared.ChallengeExternalExcludedCategories.Add(Dresses);
+        var source = Stage.Add(new CatalogDataSource());
+
+        Assert.Equal([Model], source.GetSpecificItems([[RedDress], [Model], [PlainDress]], isSelected: false).Select(item => item.Id));
+        Assert.Equal(
+            [RedDress, BlueDress, PlainDress],
+            source.GetItemsForCategories([Dresses], isSelected: false).Select(item => (short)item.Id).Order());
     }
 
     private static ItemStruct Item(short id, short category) =>

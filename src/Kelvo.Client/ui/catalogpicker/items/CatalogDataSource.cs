@@ -153,9 +153,8 @@ public sealed partial class CatalogDataSource : Component
     }
 
     /// <summary>One view model, or one for each colour of a hair item; none for an item that cannot show.</summary>
-    /// <remarks>The defaults, not forced active and no variation chosen, are the ordinary request, as in the lists above.</remarks>
     public List<CatalogItemViewModel> CreateCatalogItemViewModel(
-        in ItemStruct item, bool isSelected, bool forceActiveState = false, int selectedVariationId = 0)
+        in ItemStruct item, bool isSelected, bool forceActiveState, int selectedVariationId)
     {
         List<CatalogItemViewModel> items = [];
         NewMaker(isSelected, forceActiveState).AddTo(items, item, selectedVariationId);

@@ -17,6 +17,7 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
     public const string CLOSE_UP_HASH = "Is Closeup";
 
     private readonly PhotoshootStateController _stateController = stateController;
+    // Not set by the scene: the dressing scene hands its other parts the shared challenge manager, so that is the one read here.
     private readonly ChallengeManager _challengeManager = ChallengeManager.Shared;
     private readonly CatalogDataSource _dataSource = dataSource;
     private readonly CatalogPickerState _state = new();
@@ -89,10 +90,10 @@ public sealed partial class CatalogPicker(PhotoshootStateController stateControl
 
     public void StopCatalogPickerUpdate() => _sizeController.StopCatalogPickerUpdate();
 
-    public Tween HideCatalogPicker(float time, float initialDelay, Action? onComplete = null) =>
+    public Tween HideCatalogPicker(float time, float initialDelay, Action? onComplete) =>
         _sizeController.HideCatalogPicker(time, initialDelay, onComplete);
 
-    public void UpdateCatalogPickerView(CatalogViewStatus status, Action? onComplete = null) =>
+    public void UpdateCatalogPickerView(CatalogViewStatus status, Action? onComplete) =>
         _sizeController.UpdateCatalogPickerView(status, onComplete);
 
     public void SetCatalogPickerState(CatalogViewStatus newState) => _sizeController.ChangeState(newState);
