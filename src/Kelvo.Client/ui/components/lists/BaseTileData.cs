@@ -26,7 +26,7 @@ public class BaseTileData
     /// <summary>The countdown text of tiles that show one.</summary>
     public string tileTimer = "";
 
-    // Worked out from the fields, so a tile's log line, which renders its fields, leaves both out.
+    // Worked out from the fields, so left out of the JSON that a catalogue item's log line is made of, which holds fields only.
     [JsonIgnore]
     public float Size => isExpanded ? expandedSize : collapsedSize;
 
