@@ -3,7 +3,8 @@ namespace com.kelvo.avatar;
 /// <summary>One glint: it appears, holds, shrinks away and hands itself back.</summary>
 /// <remarks>
 /// It is given its way back to the pool when it is made, so it needs no pool set on it later: a sparkle that came from no pool
-/// cannot exist. It lives in the avatar's namespace rather than the global one, as every type in its folder does.
+/// cannot exist. It lives in the avatar's namespace rather than the global one: every file of the client is in its feature's
+/// namespace.
 /// </remarks>
 public sealed class AvatarSparkle(Action<AvatarSparkle> release) : Component
 {

@@ -3,7 +3,11 @@ using Pixel = System.Drawing.Point;
 namespace com.kelvo.avatar;
 
 /// <summary>Finds a few well-spread points on the outline of a picture. Pixels count from the bottom-left corner.</summary>
-/// <remarks>It lives in the avatar's namespace rather than the global one, as every type in its folder does.</remarks>
+/// <remarks>
+/// It lives in the avatar's namespace rather than the global one: every file of the client is in its feature's namespace.
+/// Each search takes an optional trace in place of a debug switch: none, as in every use outside debugging, is the switch
+/// off, and a trace keeps the marks and log lines that the switch on asks for.
+/// </remarks>
 public static class EdgeDetection
 {
     private const int SmallestGap = 10;

@@ -9,7 +9,7 @@ namespace com.kelvo.avatar;
 /// the pool when it is made, so there is no template to copy or pool to set later; and the layer stack passes the bounds where
 /// the layer is seen, so the manager need not know whether the layers are parked for baking, and one form of
 /// <see cref="SpawnSparkles"/>, given those bounds and the layer's texture coordinates, serves every caller. It lives in the avatar's
-/// namespace rather than the global one, as every type in its folder does.
+/// namespace rather than the global one: every file of the client is in its feature's namespace.
 /// </remarks>
 public sealed class SparklesFxManager : Component
 {

@@ -74,7 +74,9 @@ public sealed class CatalogueRulesTests : ClientTest
         var tint = line["SpriteTint"]!;
         Assert.Equal((7, "Alto", 0f, 1f), ((int)line["Id"]!, (string?)line["Brand"], (float)tint["R"]!, (float)tint["A"]!));
         Assert.True((bool)line["isLockedByDefault"]!);
-        Assert.Equal([null, null, null, null], new[] { "Sprite", "IsLocked", "IsExpired", "selected" }.Select(name => line[name]));
+        Assert.Equal(
+            [null, null, null, null, null, null],
+            new[] { "Sprite", "IsLocked", "IsExpired", "selected", "Size", "SizeDifference" }.Select(name => line[name]));
     }
 
     [Fact]

@@ -85,5 +85,6 @@ public sealed partial class CatalogItemViewModel
 
     public ItemPriceStruct GetMainCurrency() => PriceHelper.GetMainCurrency(PriceGem, PriceStyleCredits, PriceDollars);
 
-    private static bool IsNowBetween(DateTime from, DateTime to) => from <= Clock.UtcNow && Clock.UtcNow <= to;
+    // The clock is read once, so that both bounds are tested at the same instant.
+    private static bool IsNowBetween(DateTime from, DateTime to) => Clock.UtcNow is var now && from <= now && now <= to;
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace com.kelvo.ui.components;
 
 /// <summary>The data of one tile of a recycled list, with the sizes between which the tile may fold.</summary>
@@ -24,7 +26,10 @@ public class BaseTileData
     /// <summary>The countdown text of tiles that show one.</summary>
     public string tileTimer = "";
 
+    // Worked out from the fields, so left out of the JSON that a catalogue item's log line is made of, which holds fields only.
+    [JsonIgnore]
     public float Size => isExpanded ? expandedSize : collapsedSize;
 
+    [JsonIgnore]
     public float SizeDifference => expandedSize - collapsedSize;
 }
