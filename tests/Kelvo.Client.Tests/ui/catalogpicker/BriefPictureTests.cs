@@ -60,6 +60,28 @@ public sealed class BriefPictureTests : FileTest
     }
 
     [Fact]
+    public void ATutorialBriefWithoutItsBuiltInPictureFetchesItsSavedOne()
+    {
+        Store(Cover, Png(3, 3));
+        _brief.SetData(new CatalogBriefData { ChallengeId = 7, IsTutorial = true, ImageURL = Cover, RemoteImagePath = Cover });
+
+        Assert.Contains(Logged, entry => entry.Message.EndsWith("No Image found in Resource so downloading"));
+        Assert.Equal(3, Shown.Texture?.Width);
+    }
+
+    [Fact]
+    public void ASecondTapOnTheGrowControlWhileThePictureGrowsIsIgnored()
+    {
+        _brief.SetData(new CatalogBriefData { ChallengeId = 7 });
+        _brief.ExpandView();
+        Run(0.1);
+        _brief.ExpandView();
+        Run(0.5);
+
+        Assert.Equal(500, PictureHeight);
+    }
+
+    [Fact]
     public void AnEnlargedPictureStaysEnlargedWhenTheBriefIsHiddenAndShownAgain()
     {
         _brief.SetData(new CatalogBriefData { ChallengeId = 7 });

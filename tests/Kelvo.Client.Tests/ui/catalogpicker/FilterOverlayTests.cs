@@ -17,11 +17,13 @@ public sealed class FilterOverlayTests : ClientTest
 
     private readonly List<List<int>?> _handedOver = [];
     private readonly FilterOverlay _overlay;
+    private readonly FilterOverlayViewModel _model;
 
     public FilterOverlayTests()
     {
         _overlay = Stage.Add(new FilterOverlay());
-        _overlay.SetData(new FilterOverlayViewModel([new FilterCategoryTabViewModel("Styles", FilterAttributeTypes.Styles, _options)]));
+        _model = new FilterOverlayViewModel([new FilterCategoryTabViewModel("Styles", FilterAttributeTypes.Styles, _options)]);
+        _overlay.SetData(_model);
         // The settings hold the section's own list, which changes later, so what was handed over is copied.
         _overlay.ApplyFilter += property =>
             _handedOver.Add(property.TryGetCurrentParam(Styles, out var ids) ? ((List<int>)ids!).ToList() : null);
@@ -80,6 +82,21 @@ public sealed class FilterOverlayTests : ClientTest
 
         Assert.Equal([new List<int> { 1 }, null], _handedOver);
         Assert.Equal(FilterOptionViewModel.States.InActive, _options[0].State);
+    }
+
+    [Fact]
+    public void AChangeMadeWhileTheOverlayIsClosedIsKeptButHandedOverToNobody()
+    {
+        _overlay.Close();
+        Run(1);
+
+        _model.UpdateOwnFilter(FilterOwnedStatus.OWNED, preventCallback: false);
+        Run(1);
+        _overlay.Open();
+        Run(1);
+
+        Assert.Empty(_handedOver);
+        Assert.Equal(FilterOwnedStatus.OWNED, _model.CurrentOwnStatus);
     }
 
     [Fact]

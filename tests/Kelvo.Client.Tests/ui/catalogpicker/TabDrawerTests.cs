@@ -51,6 +51,53 @@ public sealed class TabDrawerTests : ClientTest
         Assert.False(drawer.SubTabs.Active);
     }
 
+    // The drawer's tab sits far along a long bar, so that opening it glides the bar well away from its start.
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void OnlyAChosenTopLevelTabGlidesTheBarHomeAsItsDrawerShuts(bool isSubTab, bool isChosen, bool goesHome)
+    {
+        var top = new CatPickerTabBarItemViewModel(null, 0, new CatPickerTabBarItemModel(1, "Fashion"));
+        var owner = isSubTab ? new CatPickerTabBarItemViewModel(top, 0, new(2, "Tops")) : top;
+        owner.SetChildren([.. Enumerable.Range(0, 3).Select(index => new CatPickerTabBarItemViewModel(owner, index, new(3, "Tees")))]);
+        if (isSubTab)
+        {
+            top.SetChildren([owner]);
+        }
+
+        var icon = Box("Icon").Wide(40);
+        var bar = new ScrollView(Axis.Horizontal, Row("Tabs", Box("Before").Wide(1500), icon, Box("After").Wide(1500)));
+        var drawer = new CatPickerTabBarItemOpenCloseController(owner, bar, icon, [Box("A"), Box("B"), Box("C")]);
+        Stage.Add(Box("Bar", bar.Node.Overlay(), drawer.Node));
+        Step();
+        if (isChosen)
+        {
+            owner.DoSelect(CatPickerTabBarItemViewModel.States.SelectedOpen);
+        }
+        else
+        {
+            owner.Open();
+        }
+
+        Run(1);
+        var opened = bar.Offset;
+        Assert.True(opened > 1000);
+
+        if (isChosen)
+        {
+            owner.DoSelect(CatPickerTabBarItemViewModel.States.SelectedClosed);
+        }
+        else
+        {
+            owner.Close();
+        }
+
+        Run(1);
+        Assert.False(drawer.SubTabs.Active);
+        Assert.Equal(goesHome ? 0 : opened, bar.Offset, 0.01f);
+    }
+
     [Fact]
     public void ATapIsReportedWithItsPathOnlyWhenSomeoneListens()
     {

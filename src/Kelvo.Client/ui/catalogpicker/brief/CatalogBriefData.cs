@@ -3,7 +3,9 @@ using com.kelvo.gamedata;
 namespace com.kelvo.ui.catalogpicker;
 
 /// <summary>A challenge as its brief shows it.</summary>
-/// <remarks>Its members are set only as the record is made, so that a record handed to the brief cannot change under it.</remarks>
+/// <remarks>
+/// Its members are set only as the record is made, so that none of them is replaced under the brief that was handed the record.
+/// </remarks>
 public sealed class CatalogBriefData
 {
     public int ChallengeId { get; init; }

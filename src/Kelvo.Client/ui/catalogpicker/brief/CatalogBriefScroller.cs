@@ -13,6 +13,7 @@ public sealed class CatalogBriefScroller(ScrollView scroller, Node imageArea, No
     private Tween? _targetToShowTween;
 
     /// <summary>The brief's scrolling page.</summary>
+    /// <remarks>Read-only, as the page is handed over as the scroller is made and the glides hold on to it.</remarks>
     public ScrollView Scroller => scroller;
 
     /// <summary>The bar that stays above the page while it scrolls.</summary>

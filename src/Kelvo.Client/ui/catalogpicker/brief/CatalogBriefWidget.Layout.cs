@@ -27,6 +27,7 @@ public sealed partial class CatalogBriefWidget
     private Node _rewardSection = null!;
     private ScrollView _page = null!;
 
+    // Made with the brief and never replaced, so the chip widget is offered only as this read-only property, with no field beside it.
     public TappableRequirementsWidget TappableRequirementsWidget { get; } =
         new(new TappableRequirementsListWidget(ignoreSelectedState: true));
 

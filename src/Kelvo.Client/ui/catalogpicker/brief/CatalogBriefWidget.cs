@@ -145,6 +145,7 @@ public sealed partial class CatalogBriefWidget : Component
     private void SetRewardsExpanded(bool isExpanded) =>
         (_isRewardSectionExpended, _arrow.Sprite) = (isExpanded, isExpanded ? Icons.ChevronUp : Icons.ChevronDown);
 
+    // Nothing scales the reward section, so it is always at its own size and a redraw has no scale to put back.
     private void RefreshRewards()
     {
         SetRewardsExpanded(false);

@@ -21,7 +21,7 @@ public sealed class FilterToggleOption(string firstTitle, string secondTitle) : 
 
     public event Action<States>? OnToggle;
 
-    /// <summary>Changed only through the toggle's own methods, each of which shows the state it sets.</summary>
+    /// <summary>Changed only through the toggle's own methods; all but <see cref="ResetState"/> also show the state they set.</summary>
     public States state { get; private set; } = States.None;
 
     public void ToggleFirstButton(bool preventCallback) =>
