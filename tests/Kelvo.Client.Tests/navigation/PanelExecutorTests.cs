@@ -1,3 +1,4 @@
+using com.kelvo.analytics;
 using com.kelvo.ui.navigation;
 
 namespace com.kelvo.tests.navigation;
@@ -40,6 +41,64 @@ public sealed class PanelExecutorTests : ClientTest
 
         Assert.Equal("First", hiding.Code);
         Assert.Equal(("Second", false, true), (navigator.CurrentPanelCode, first.Node.Active, second.Node.Active));
+    }
+
+    // The base shows A or B; A shows X or Y at once, B shows nothing below it.
+    [Theory]
+    [InlineData("A", false, "", "''", "")]
+    [InlineData("A", false, "A/Y", "'','Y'", "Y")]
+    [InlineData("A", false, "B", "'B'", "B")]
+    [InlineData("A", true, "A/Y", "''", "")]
+    [InlineData("B", true, "A/Y", "'','Y'", "Y")]
+    [InlineData("B", true, "A", "''", "")]
+    public void EachLevelThatChangesItsChildAnnouncesThePageAndReportsItsView(
+        string current, bool hard, string path, string announced, string viewed)
+    {
+        List<string> changes = [];
+        List<string?> views = [];
+        void Heard(string code) => changes.Add($"'{code}'");
+        AnalyticsSignals.Common.ScreenViewed.AddListener(view => views.Add(view.ScreenName));
+        var (x, y) = (Leaf("X"), Leaf("Y"));
+        var a = Leaf("A", new("X", x), new("Y", y));
+        var b = Leaf("B");
+        var node = new Node("Base");
+        foreach (var child in new[] { a, b })
+        {
+            node.AddChild(child.Node);
+        }
+
+        var root = node.Add(new UINavigator(NavigationTypes.Replacing, new("A", a), new("B", b)) { DefaultStartPanel = current });
+        Stage.Add(node);
+        Step();
+        UINavigator.OnPageChange += Heard;
+        try
+        {
+            if (hard)
+            {
+                root.HardShow(path, "", sendAnalytics: true);
+            }
+            else
+            {
+                Await(root.Show(path, "", sendAnalytics: true));
+            }
+        }
+        finally
+        {
+            UINavigator.OnPageChange -= Heard;
+        }
+
+        Assert.Equal((announced, viewed), (string.Join(',', changes), string.Join(',', views)));
+    }
+
+    private static UINavigator Leaf(string code, params SerializableIdNavigatorTuple[] screens)
+    {
+        var node = new Node(code);
+        foreach (var screen in screens)
+        {
+            node.AddChild(screen.Panel!.Node);
+        }
+
+        return node.Add(new UINavigator(NavigationTypes.None, screens) { DefaultStartPanel = screens.Length > 0 ? screens[0].Id : "" });
     }
 
     private static (UINavigator Navigator, UINavigator First, UINavigator Second) Panels(
