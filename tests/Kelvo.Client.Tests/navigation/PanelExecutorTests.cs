@@ -43,6 +43,30 @@ public sealed class PanelExecutorTests : ClientTest
         Assert.Equal(("Second", false, true), (navigator.CurrentPanelCode, first.Node.Active, second.Node.Active));
     }
 
+    [Fact]
+    public void AShowThatMeetsAHangingTransitionGivesUpAfterTwoSecondsAndChangesNothing()
+    {
+        List<string> changes = [];
+        var (navigator, _, _) = Panels(NavigationTypes.Page, new HangingPage());
+        Step();
+        _ = navigator.Show("Second", "", sendAnalytics: false);
+        UINavigator.OnPageChange += changes.Add;
+        try
+        {
+            var later = navigator.Show("Second", "", sendAnalytics: false);
+            Run(1.8);
+            Assert.False(later.IsCompleted);
+            Run(0.4);
+            Assert.True(later.IsCompletedSuccessfully);
+        }
+        finally
+        {
+            UINavigator.OnPageChange -= changes.Add;
+        }
+
+        Assert.Equal(("First", 0), (navigator.CurrentPanelCode, changes.Count));
+    }
+
     // The base shows A or B; A shows X or Y at once, B shows nothing below it.
     [Theory]
     [InlineData("A", false, "", "''", "")]
@@ -113,6 +137,13 @@ public sealed class PanelExecutorTests : ClientTest
         var navigator = node.Add(new UINavigator(type, new("First", first), new("Second", second)) { DefaultStartPanel = "First" });
         Stage.Add(node);
         return (navigator, first, second);
+    }
+
+    private sealed class HangingPage : PageUINavigator
+    {
+        public override Task DoPanelTransition(
+            string panelCode, string subpanelsCode, Action<UINavigator> onBeforeShowingIncomingPanel, string data, bool sendAnalytics) =>
+            new TaskCompletionSource().Task;
     }
 
     /// <summary>Notes the navigator's current child at the moment its own node is hidden.</summary>
