@@ -44,6 +44,16 @@ public sealed class PanelExecutorTests : ClientTest
     }
 
     [Fact]
+    public void TabbedPagesWithoutATabBarStillSlideByPath()
+    {
+        var (navigator, first, second) = Panels(NavigationTypes.TabbedPage, new TabbedPageUINavigator { transitionDuration = 0 });
+        Step();
+        Await(navigator.Show("Second", "", sendAnalytics: false));
+
+        Assert.Equal((false, true), (first.Node.Active, second.Node.Active));
+    }
+
+    [Fact]
     public void AShowThatMeetsAHangingTransitionGivesUpAfterTwoSecondsAndChangesNothing()
     {
         List<string> changes = [];
