@@ -122,8 +122,29 @@ public sealed class LoadingScreenTests : GameSceneTest, IPhotoshootScene
         Assert.Equal([PagesNames.Feed], ShownPages);
     }
 
-    private static void AskForNothing() => ServiceLocator.Register(Overriding.Of<IChallengeRequirementsService>(
-        null, new() { [nameof(IChallengeRequirementsService.LoadChallengeRequirements)] = _ => new List<ChallengeRequirementJson>() }));
+    [Fact]
+    public void TheResultsCardListsTheChallengesRequirementsAndClearsThemForAChallengeWithout()
+    {
+        string[] Lines() => [.. Scene.Find("Requirements")!.Children.Select(line => line.Get<Label>()!.Text)];
+
+        AskFor(new() { name = "Sequined tops", quantity = 2 }, new() { name = "Red shoes", quantity = 1 });
+        ChallengeManager.Shared.EnterChallenge(ChallengeId);
+        Screen.ShowForRatingResults(new LoadingScreenData(new ChallengeModel { Name = "Opening Night" }, ""));
+        Run(0.1);
+        Assert.Equal(["2 x Sequined tops", "1 x Red shoes"], Lines());
+
+        AskForNothing();
+        ChallengeManager.Shared.EnterChallenge(ChallengeId);
+        Screen.ShowForRatingResults(new LoadingScreenData(new ChallengeModel { Name = "Opening Night" }, ""));
+        Run(0.1);
+        Assert.Empty(Lines());
+    }
+
+    private static void AskForNothing() => AskFor();
+
+    private static void AskFor(params ChallengeRequirementJson[] requirements) =>
+        ServiceLocator.Register(Overriding.Of<IChallengeRequirementsService>(
+            null, new() { [nameof(IChallengeRequirementsService.LoadChallengeRequirements)] = _ => requirements.ToList() }));
 
     private static Task EnterChapter(Task mapLoad)
     {

@@ -13,6 +13,8 @@ public sealed partial class LoadingScreen : GenericSingletonScene<LoadingScreen>
     private const float OffScreenX = -1000;
     private const float SlowFadeSeconds = 0.8f;
 
+    // The game has one challenge manager, set once for the process, so the card takes it as it is made rather than have the
+    // scene, which is built in code, hand it in.
     private readonly ChallengeManager _challengeManager = ChallengeManager.Shared;
     private LoadingProgressService _loadingProgressService = null!;
     private Tween? _slide;

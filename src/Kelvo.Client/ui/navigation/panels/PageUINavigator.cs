@@ -11,7 +11,8 @@ public class PageUINavigator : UINavigationExecutor
         Vertical,
     }
 
-    // The settings are properties given where the scene is built in code, in place of fields that an editor would fill.
+    // The settings are init-only properties in place of fields that an editor would fill: they are given where the scene is
+    // built in code, and stay as given.
     public Directions direction { get; init; }
 
     public float transitionDuration { get; init; } = Slide.DefaultDuration;

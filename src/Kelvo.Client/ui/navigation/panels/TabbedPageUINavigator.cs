@@ -33,9 +33,17 @@ public sealed class TabbedPageUINavigator : PageUINavigator
     protected override void OnStart()
     {
         CacheUINavigatorIfNecessary();
+
+        // A missing tab bar is a fault in the making of the scene: it is reported, and the pages still slide when shown by path.
+        if (tabBar is null)
+        {
+            KelvoLogger.LogError(KelvoLoggerFeatureTypes.Common, $"'{Node.Path}' has tabbed pages but no tab bar.");
+            return;
+        }
+
         uiNavigator.BeforeShowingIncomingPanel += OnBeforeShowingIncomingPanel;
-        tabBar?.SetActivePageIndex(uiNavigator.GetIndexOfPanel(uiNavigator.CurrentPanelCode));
+        tabBar.SetActivePageIndex(uiNavigator.GetIndexOfPanel(uiNavigator.CurrentPanelCode));
         screens = uiNavigator.GetScreens();
-        tabBar?.TabButtonClicked += OnTabButtonClicked;
+        tabBar.TabButtonClicked += OnTabButtonClicked;
     }
 }
