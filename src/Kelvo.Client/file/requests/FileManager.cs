@@ -78,6 +78,8 @@ public sealed class FileManager : DebugLogger
         if (downloadManager.IsInProgress(task))
         {
             var shared = task;
+            // This caller's task only records the shared download's outcome and is never counted by the caches itself, so the
+            // shared download is counted when it ends if either of its askers wants the file tracked.
             shared.bLRUTracking |= bLRUTracking;
             task = NewTask(requestPath, requestSavePath, domainPath, tag);
             (task.location, task.localFile, task.bLRUTracking) = (FileTask.FILE_REMOTE, shared.localFile, bLRUTracking);
