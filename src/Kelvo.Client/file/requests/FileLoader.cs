@@ -3,7 +3,11 @@ using System.IO.Compression;
 namespace com.kelvo.file;
 
 /// <summary>Gets a file through the <see cref="FileManager"/> and reads it. An empty domain, the default, means the asset host.</summary>
-/// <remarks>Every routine is static, so nothing needs to make a loader; the first one made is the instance.</remarks>
+/// <remarks>
+/// Every routine is static, so nothing needs to make a loader; the first one made is the instance. The domain and the tracking
+/// default as in <see cref="FileManager.RequestFileAsync"/>, to which they are handed on, so that a loader left to its defaults
+/// asks for the file as a request left to its own would.
+/// </remarks>
 public sealed class FileLoader
 {
     public FileLoader()

@@ -45,7 +45,8 @@ public sealed class FileManager : DebugLogger
         string requestPath, string requestSavePath, IFileRequest requester, string? domainPath = "", int tag = 0, bool bLRUTracking = true)
     {
         // Resolved as a tracked request whatever the caller asks, so that the caches have swept out what aged before a stored
-        // copy is chosen; the caller's choice then decides whether this use is counted.
+        // copy is chosen; the caller's choice then decides whether this use is counted. A built-in copy is flagged like any
+        // other here, but the caches pass over built-in files, which belong to the application and are never evicted.
         var task = RequestFileCommon(requestPath, requestSavePath, domainPath, tag, bLRUTracking: true);
         task.bLRUTracking = bLRUTracking;
         task.Join(requester);
@@ -78,6 +79,8 @@ public sealed class FileManager : DebugLogger
         if (downloadManager.IsInProgress(task))
         {
             var shared = task;
+            // This caller's task only records the shared download's outcome and is never counted by the caches itself, so the
+            // shared download is counted when it ends if either of its askers wants the file tracked.
             shared.bLRUTracking |= bLRUTracking;
             task = NewTask(requestPath, requestSavePath, domainPath, tag);
             (task.location, task.localFile, task.bLRUTracking) = (FileTask.FILE_REMOTE, shared.localFile, bLRUTracking);

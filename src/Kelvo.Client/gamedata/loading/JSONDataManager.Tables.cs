@@ -59,6 +59,10 @@ public static partial class JSONDataManager
     }
 
     /// <summary>Parses one file of the package; a file that is missing or malformed ends up in <see cref="errorList"/>.</summary>
+    /// <remarks>
+    /// A missing file is passed over and a malformed one noted as failing to parse, rather than thrown: the stage then ends with
+    /// its code, and the error text names the file, instead of start-up failing with an exception that names neither.
+    /// </remarks>
     private static void ParseFile(string jsonName, Action<string> parse)
     {
         if (GetJSONFile(jsonName) is { } text)

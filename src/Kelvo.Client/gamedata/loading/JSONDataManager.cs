@@ -81,6 +81,7 @@ public static partial class JSONDataManager
     /// <exception cref="InvalidDataException">The archive is damaged.</exception>
     public static void ExtractTar(Stream stream, string outputDir)
     {
+        // Read whole first, so that the one archive reader, with its checks, serves the stream as it serves the package.
         using var archive = new MemoryStream();
         stream.CopyTo(archive);
         foreach (var (name, content) in TarPackage.Entries(archive.ToArray()))
