@@ -39,6 +39,8 @@ public sealed class AlmostExpiredPopup(CancelablePopup expiredPopup) : Cancelabl
     {
         if (Clock.UtcNow > expireTime)
         {
+            // Switched off at once rather than faded out: its frames would go on through the fade, and each would show the
+            // expired popup anew.
             Node.Active = false;
             expiredPopup.Show();
         }

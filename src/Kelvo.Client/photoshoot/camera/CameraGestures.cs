@@ -5,6 +5,7 @@ namespace com.kelvo.photoshoot;
 /// </summary>
 public sealed class CameraGestures(Camera camera) : Component, IPressHandler, IWheelHandler
 {
+    // Fixed values rather than fields for the page to set: the page, built in code, has no other values for them.
     private const float DoubleTapSeconds = 0.3f;
     private const float TapZoomSeconds = 0.5f;
     private const float PinchZoomSmooth = 5;

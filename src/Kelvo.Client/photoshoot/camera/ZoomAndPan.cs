@@ -50,6 +50,9 @@ public sealed class ZoomAndPan(CameraGestures gestures, Animator targetCameraAni
             return;
         }
 
+        // The press on the avatar's area is read by the gestures, which tell of it through Began only while they hold settings;
+        // it is heard while this is on rather than for its whole life, which comes to the same, as switching off takes the
+        // settings away.
         gestures.Began += TakeCamera;
         Picker.OnCatalogViewStatusChanged += OnCatalogViewChanged;
         Picker.OnInteractedWithCatalogPicker += OnInteractedWithCatalogPicker;

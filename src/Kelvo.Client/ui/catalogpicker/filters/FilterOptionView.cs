@@ -6,8 +6,8 @@ public abstract class FilterOptionView : Component
     private FilterOptionViewModel? _viewModel;
 
     /// <summary>Told the option's id and whether it is on now.</summary>
-    /// <remarks>A settable callback rather than an event: it reports to the one tab that made the button, which sets it.</remarks>
-    public Action<int, bool>? OnToggle { get; set; }
+    /// <remarks>A callback field rather than an event: it reports to the one tab that made the button, which sets it.</remarks>
+    public Action<int, bool>? OnToggle;
 
     /// <summary>The option's id; -1 before it is given one.</summary>
     public int id => _viewModel?.id ?? -1;

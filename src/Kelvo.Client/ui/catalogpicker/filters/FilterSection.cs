@@ -21,9 +21,9 @@ public abstract class FilterSection(FilterSectionViewModel viewModel) : Componen
     private FilterSectionViewModel _viewModel = viewModel;
 
     /// <summary>Told the attribute and the ids of its options that are on, whenever they change.</summary>
-    /// <remarks>A settable callback rather than an event: it reports to the one overlay that made the section, which sets it as it
+    /// <remarks>A callback field rather than an event: it reports to the one overlay that made the section, which sets it as it
     /// makes it.</remarks>
-    public Action<FilterAttributeTypes, List<int>>? FilterApplied { get; set; }
+    public Action<FilterAttributeTypes, List<int>>? FilterApplied;
 
     /// <summary>Follows another model from now on, with its title and its options.</summary>
     public void SetData(FilterSectionViewModel newViewModel)

@@ -91,6 +91,12 @@ public sealed class FilterImageTabViewModel(string title, FilterAttributeTypes t
 }
 
 /// <summary>A section whose options are too many for it, and get a screen of their own.</summary>
-/// <remarks>A record, as nothing of it changes once it is made; its options keep their own state.</remarks>
-public sealed record FilterSelectorViewModel(string title, FilterAttributeTypes type, List<FilterOptionViewModel> options)
-    : FilterTabViewModel;
+public sealed class FilterSelectorViewModel(string title, FilterAttributeTypes type, List<FilterOptionViewModel> options)
+    : FilterTabViewModel
+{
+    public readonly string title = title;
+
+    public readonly FilterAttributeTypes type = type;
+
+    public readonly List<FilterOptionViewModel> options = options;
+}
