@@ -43,6 +43,21 @@ public sealed class SwipingTests : ClientTest
         Assert.Equal(Vector2.Zero.With(axis, -view.Offset), moved);
     }
 
+    [Fact]
+    public void AWheelTurnedOverATouchDrivenViewScrollsTheViewOutside()
+    {
+        var inner = new CustomScrollRect(Axis.Vertical, Box("Long").Sized(2000)).Sized(300);
+        var outer = Stage.Add(new ScrollView(Axis.Vertical, Column("Page", inner, Box("Rest").Sized(2000))));
+        Step(2);
+
+        Pointer.Move(new Vector2(100, Display.Height - 100));
+        Pointer.Turn(new Vector2(0, -2));
+        Run(1);
+
+        Assert.Equal(0, inner.Offset, 0.01f);
+        Assert.Equal(180, outer.Offset, 1f);
+    }
+
     [Theory]
     [InlineData(0.135f, ScrollMovement.Elastic, 81)]
     [InlineData(0.5f, ScrollMovement.Elastic, 300)]

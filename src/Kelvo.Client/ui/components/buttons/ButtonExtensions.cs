@@ -3,7 +3,9 @@ namespace com.kelvo.ui.components;
 /// <summary>Chainable ways to change one of the colours that a button gives its target.</summary>
 /// <remarks>
 /// Each setter copies the five tints and changes one. The engine's colour set has no multiplier, and a button keeps its blend
-/// time beside the set rather than in it, so a setter leaves that time as it was.
+/// time beside the set rather than in it, so a setter leaves that time as it was. The engine's button has no colour set apart
+/// from its tinting: one whose colours are none does not tint. A setter on such a button gives it a set, with its target's
+/// colour in every state but the one set, and so starts it tinting.
 /// </remarks>
 public static class ButtonExtensions
 {

@@ -9,6 +9,8 @@ public abstract class ColorOverrider : Component
     // One auto-property in place of a field and a property over it: the property would only read and write that field.
     public Rgba OverrideColor { get; set; } = Rgba.White;
 
+    // Read-only, over a field that is empty until taken: before the component is created the colour to return to is the one
+    // shown now, and StoreOriginalColor is the way to take it again.
     public Rgba originalColor => _originalColor ?? GetCurrentColor();
 
     public void StoreOriginalColor() => _originalColor = GetCurrentColor();

@@ -3,8 +3,9 @@ namespace com.kelvo.ui.components;
 /// <summary>Scales a canvas that was designed for another screen: to the height, or mostly to the width on a very narrow screen.</summary>
 /// <remarks>
 /// The engine has no canvas scaler to hand the weight to, so the component scales its own node as one would: by the two
-/// ratios of screen to design, blended in proportion by the weight. Its settings are init-only properties, given once where
-/// the canvas is made.
+/// ratios of screen to design, blended in proportion by the weight. Its settings are init-only properties rather than fields: the
+/// weight is worked out once, when the scene starts, so a setting changed later would change nothing on the screen, and they
+/// can only be given where the canvas is made.
 /// </remarks>
 public sealed class ScaleCanvasDependingOnAspectRatio(Vector2 designedSize) : Component
 {

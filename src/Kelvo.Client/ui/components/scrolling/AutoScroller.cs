@@ -2,15 +2,15 @@ namespace com.kelvo.ui.components;
 
 /// <summary>Scrolls a vertical view to a point at an even speed.</summary>
 /// <remarks>
-/// The scene is built in code with no editor to fill fields, so the view comes with the constructor and the speed is a
-/// property set where the component is made. The engine's view moves along one axis only, so the other axis never changes.
+/// The scene is built in code with no editor to fill fields, so the view comes with the constructor. The engine's view moves
+/// along one axis only, so the other axis never changes.
 /// </remarks>
 public sealed class AutoScroller(ScrollView scrollRect) : Component
 {
     private Routine? _scrolling;
 
     /// <summary>Units a second.</summary>
-    public int speed { get; init; } = 300;
+    public int speed = 300;
 
     // These two are properties with private setters rather than fields, so that only the scroll itself writes them.
     /// <summary>The speed of the running scroll, in normalized positions a second.</summary>

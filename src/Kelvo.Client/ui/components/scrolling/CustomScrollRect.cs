@@ -113,6 +113,10 @@ public sealed class CustomScrollRect(Axis axis = Axis.Vertical, IElement? conten
 
     public override bool WantsDrag(PointerEvent pointer) => false;
 
+    // Only the scene's touch moves this view. Taken, a wheel turn would set a target that nothing here follows: it would move
+    // nothing and keep the turn from a scroll view further out.
+    public override bool OnWheel(Vector2 notches) => false;
+
     protected override void OnEnabled() => SceneTouch.Follow(Shift, SwipeEnd);
 
     protected override void OnDisabled()

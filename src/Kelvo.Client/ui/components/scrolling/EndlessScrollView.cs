@@ -11,6 +11,11 @@ public abstract class EndlessScrollView(Axis axis, IElement? content) : ScrollVi
     public float ShareAhead => Range > 0 ? 1 - Progress : 0;
 
     /// <summary>Keeps what is in sight where it is after the content grew, or shrank, at its start.</summary>
+    /// <param name="change">
+    /// The room gained at the start (negative when lost). The view keeps offsets from the start of its content, not the content's
+    /// anchored position, so the offset grows by the change whichever way the axis runs; across the axis the content never moves,
+    /// so that part of the change is not used.
+    /// </param>
     public virtual void AccountForContainerSizeChangeFromStart(Vector2 change) => Shift(change.Along(Axis));
 }
 
