@@ -1,4 +1,5 @@
 using com.kelvo.app;
+using com.kelvo.debug;
 using com.kelvo.gamedata;
 using com.kelvo.ui.navigation;
 
@@ -28,6 +29,21 @@ public sealed class StartupTests : AppTest
 
         Assert.True(App.QuitRequested);
         Assert.Empty(Server.RequestsTo(Status));
+    }
+
+    [Fact]
+    public void ALoadingSceneLoadedAgainSwitchesTheDeveloperConsoleOffAndPutsItAway()
+    {
+        KelvoGame.Launch();
+        Run(1);
+        var console = DebugConsoleWidget.Instance!;
+        console.OpensOnError = true;
+        console.Open();
+
+        Scenes.Load(UtilsGeneric.SIGN_IN_SCENE);
+        Run(2);
+
+        Assert.Equal((false, false), (console.OpensOnError, console.Node.Find("LogConsole")!.ActiveInTree));
     }
 
     [Theory]

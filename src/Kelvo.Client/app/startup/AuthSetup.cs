@@ -19,9 +19,12 @@ public sealed class AuthSetup(AppStartup appStartup) : Component
         KelvoTelemetry.Initialize();
         using (timings.Measure(BenchmarkStrings.BeforeAnalytics_AuthSetup_Start))
         {
-            // A desktop window has no on-screen developer console. The script driver that plays the game in its tests keeps no
-            // logs of its own whose levels could be lowered: it writes to the engine's log, as the rest of the game does.
+            // The script driver that plays the game in its tests keeps no logs of its own whose levels could be lowered: it
+            // writes to the engine's log, as the rest of the game does.
             App.TargetFrameRate = FrameRate;
+            // The engine has no developer console of its own; the log console stands in for one, and a loading scene loaded
+            // again (after a sign-out, say) starts with it off and out of sight, as the first did.
+            DebugConsoleWidget.Instance?.SwitchOff();
             DebugWidget.SetEnvironment();
             // The stored show-on-start flag is not asked for here: nothing at start acts on it.
             DebugWidget.CheckProxy();

@@ -92,8 +92,8 @@ public sealed class StartApp : Component
     // is gone before then, and only the live instance hears it.
     protected override void OnQuitting() => StoreState(APP_QUIT);
 
-    // Only the live instance marks an orderly end. A duplicate, made when the loading scene is loaded again, is destroyed while
-    // the game goes on running: were it to store "quit", a crash before the next pause or focus change would go unreported.
+    // Only the live instance marks an orderly end. A duplicate, a second one made while the first lives, is destroyed while the
+    // game goes on running: were it to store "quit", a crash before the next pause or focus change would go unreported.
     // It lets go of the page changes too, not only of the panel changes: left listening, a destroyed instance would go on
     // writing the last screen for a run that has a live instance of its own.
     protected override void OnDestroyed()

@@ -28,6 +28,7 @@ public sealed partial class GameVersionAPI : Component
     // that is due is always shown.
     private readonly UpdateDialog popUpObject = new();
 
+    // Read by anyone but claimed only here, on creation, so nothing else can point start-up at another component.
     public static GameVersionAPI? Instance { get; private set; }
 
     /// <summary>An optional full-screen image that is made clear when the component is created.</summary>

@@ -48,6 +48,13 @@ public sealed class DebugConsoleWidget : Component
         debugConsoleSettings.gesture = ConsoleOpeningGesture.TwoFingerSwipeDown;
     }
 
+    /// <summary>Turns the developer-console switch off and puts the log away.</summary>
+    public void SwitchOff()
+    {
+        OpensOnError = false;
+        _panel.Active = false;
+    }
+
     public void Open()
     {
         foreach (var line in _lines.Children.ToArray())
