@@ -60,6 +60,7 @@ public sealed class AudioManager : Component
 
     public void PlayClickSFX() => PlaySFXClip(buttonClickSFX ?? Soundtrack.Click);
 
+    // An earlier fade still under way would go on after this one and leave the theme at its own volume, not at the last one asked.
     public void SetThemeVolume(float endVolume, float duration)
     {
         MusicAudioSource.KillTweens();
