@@ -67,7 +67,7 @@ public sealed class AudioManager : Component
         MusicAudioSource.TweenVolume(endVolume, duration);
     }
 
-    protected override Node Build() => Box("Audio", [.. audioSources]);
+    protected override Node Build() => audioSources.Aggregate(Box("Audio"), (node, source) => node.With(source));
 
     protected override void OnCreated() => instance ??= this;
 
