@@ -104,6 +104,14 @@ public sealed class EffectTests : ClientTest
     }
 
     [Fact]
+    public void TheManagersOwnNodeCarriesItsFourSourcesInTheirOrder()
+    {
+        var audio = Stage.Add(new AudioManager());
+
+        Assert.Equal(audio.audioSources, audio.Node.Components.OfType<SoundSource>());
+    }
+
+    [Fact]
     public void AGridFillsItsWidthWithCellsOfItsDesignedShape()
     {
         var grid = new GridLayout { Cell = new Vector2(90, 120), Gap = new Vector2(10) };

@@ -60,13 +60,14 @@ public sealed class AudioManager : Component
 
     public void PlayClickSFX() => PlaySFXClip(buttonClickSFX ?? Soundtrack.Click);
 
+    // An earlier fade still under way would go on after this one and leave the theme at its own volume, not at the last one asked.
     public void SetThemeVolume(float endVolume, float duration)
     {
         MusicAudioSource.KillTweens();
         MusicAudioSource.TweenVolume(endVolume, duration);
     }
 
-    protected override Node Build() => Box("Audio", [.. audioSources]);
+    protected override Node Build() => audioSources.Aggregate(Box("Audio"), (node, source) => node.With(source));
 
     protected override void OnCreated() => instance ??= this;
 

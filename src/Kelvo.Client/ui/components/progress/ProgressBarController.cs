@@ -104,6 +104,7 @@ public sealed partial class ProgressBarController : Component
     private IEnumerable<Wait> Animate()
     {
         _emissionParticles.Play();
+        // The last step stops at the goal rather than passing it: a bar that overshot would show past its goal for a frame.
         while (DistanceLeft() is var left and not 0)
         {
             var step = _speed * Clock.Delta;

@@ -4,8 +4,8 @@ namespace com.kelvo.ui.components;
 /// <remarks>
 /// The component places its text and clone itself from the text's measured width on every frame of a scroll, so it keeps no
 /// size fitter, layout element, minimum width or starting position to capture and restore, and no rectangles of the text
-/// or clone apart from their own nodes. Its settings are init-only properties rather than open fields, since a view gives
-/// them once, where it makes the text.
+/// or clone apart from their own nodes. Its settings are init-only properties rather than open fields, since they belong to
+/// where the text is made: a view that changes them may do so only there, never while the text runs.
 /// </remarks>
 public class ScrollingText(TextStyle style, Rgba? color = null) : Component
 {
