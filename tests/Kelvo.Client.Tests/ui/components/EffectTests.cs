@@ -115,6 +115,20 @@ public sealed class EffectTests : ClientTest
         Assert.Equal(new Vector2(120, 160), grid.Cell);
     }
 
+    // The least cell takes the designed shape on the side where the least size binds: its height for wide cells, its width
+    // for tall ones; the line is then filled along the grid's start axis.
+    [Theory]
+    [InlineData(Axis.Horizontal, 180, 120, 208, 138.667f)]
+    [InlineData(Axis.Vertical, 60, 120, 104, 208)]
+    public void AGridOfAnotherShapeThanItsLeastCellKeepsThatShapeAtItsLeast(Axis axis, float width, float height, float x, float y)
+    {
+        var grid = new GridLayout { Cell = new Vector2(width, height), Gap = new Vector2(10), StartAxis = axis };
+        Stage.Add(Box("Grid").Sized(1080).With(grid).With(new FullScreenGridEnforcer(grid)));
+
+        Assert.Equal(x, grid.Cell.X, 0.01f);
+        Assert.Equal(y, grid.Cell.Y, 0.01f);
+    }
+
     [Fact]
     public void ACurvedShineCrossesOnceFadingInAndOutAndRestsUnseen()
     {
