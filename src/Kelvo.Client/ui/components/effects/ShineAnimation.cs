@@ -32,6 +32,8 @@ public sealed class ShineAnimation(Corners radius = default) : Component
 
     public bool IsPlaying { get; private set; }
 
+    // A property, so that writing the offset paints the band at once in place of a copy to a material each frame; only the
+    // sweep writes it.
     public float Offset
     {
         get;
