@@ -146,6 +146,27 @@ public sealed class EffectTests : ClientTest
     }
 
     [Fact]
+    public void AStoppedShineIsGoneAtOnceAndAPlayedOneSweepsFromTheStart()
+    {
+        var shine = new ShineAnimation { wrapMode = WrapMode.Loop };
+        Stage.Add(Box("Badge", shine).Sized(80));
+        var band = shine.Node.Get<Shape>()!;
+
+        shine.Play();
+        Run(0.4);
+        Assert.Equal(0.5f, band.Shine!.Value.Offset, 0.1f);
+
+        shine.Stop();
+        Assert.Equal((0, false), (band.Shine!.Value.Offset, shine.IsPlaying));
+        Run(0.4);
+        Assert.Equal(0, band.Shine!.Value.Offset);
+
+        shine.Play();
+        Step();
+        Assert.True(band.Shine!.Value.Offset < 0.1f);
+    }
+
+    [Fact]
     public void ARotationTurnsWithoutEndAndRestsWhileHidden()
     {
         var rays = Box("Rays").Sized(100).With(new LoopingRotation(-360, 2));
