@@ -74,6 +74,23 @@ public sealed class EffectTests : ClientTest
         Assert.Contains("Animation curve not set", Assert.Single(Breadcrumbs));
     }
 
+    [Fact]
+    public void CurvesOfDifferentLengthsPlayUntilTheLongestEndsAndTheShorterHoldTheirLastValue()
+    {
+        var player = Stage.Add(new SimpleAnimationPlayer());
+        var (shorter, longer) = (float.NaN, float.NaN);
+        player.SetCurvesAndActions(
+            [Curve.Linear((0, 0), (0.5f, 4)), Curve.Linear((0, 0), (1, 10))], [at => shorter = at, at => longer = at]);
+
+        player.Play();
+        Run(0.75);
+        Assert.Equal((4, true), (shorter, player.isPlaying));
+
+        Run(0.5);
+        Assert.Equal((4, 10, false), (shorter, longer, player.isPlaying));
+        Assert.Equal(1, player.lastKeyFrameTime);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0.5f)]
