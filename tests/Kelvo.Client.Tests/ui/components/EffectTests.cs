@@ -74,6 +74,23 @@ public sealed class EffectTests : ClientTest
         Assert.Contains("Animation curve not set", Assert.Single(Breadcrumbs));
     }
 
+    [Fact]
+    public void CurvesOfDifferentLengthsPlayUntilTheLongestEndsAndTheShorterHoldTheirLastValue()
+    {
+        var player = Stage.Add(new SimpleAnimationPlayer());
+        var (shorter, longer) = (float.NaN, float.NaN);
+        player.SetCurvesAndActions(
+            [Curve.Linear((0, 0), (0.5f, 4)), Curve.Linear((0, 0), (1, 10))], [at => shorter = at, at => longer = at]);
+
+        player.Play();
+        Run(0.75);
+        Assert.Equal((4, true), (shorter, player.isPlaying));
+
+        Run(0.5);
+        Assert.Equal((4, 10, false), (shorter, longer, player.isPlaying));
+        Assert.Equal(1, player.lastKeyFrameTime);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0.5f)]
@@ -123,6 +140,20 @@ public sealed class EffectTests : ClientTest
         Assert.Equal(new Vector2(120, 160), grid.Cell);
     }
 
+    // The least cell takes the designed shape on the side where the least size binds: its height for wide cells, its width
+    // for tall ones; the line is then filled along the grid's start axis.
+    [Theory]
+    [InlineData(Axis.Horizontal, 180, 120, 208, 138.667f)]
+    [InlineData(Axis.Vertical, 60, 120, 104, 208)]
+    public void AGridOfAnotherShapeThanItsLeastCellKeepsThatShapeAtItsLeast(Axis axis, float width, float height, float x, float y)
+    {
+        var grid = new GridLayout { Cell = new Vector2(width, height), Gap = new Vector2(10), StartAxis = axis };
+        Stage.Add(Box("Grid").Sized(1080).With(grid).With(new FullScreenGridEnforcer(grid)));
+
+        Assert.Equal(x, grid.Cell.X, 0.01f);
+        Assert.Equal(y, grid.Cell.Y, 0.01f);
+    }
+
     [Fact]
     public void ACurvedShineCrossesOnceFadingInAndOutAndRestsUnseen()
     {
@@ -137,6 +168,27 @@ public sealed class EffectTests : ClientTest
         Run(0.6);
         Assert.Equal((0, 1), (band.Node.Alpha, band.Shine!.Value.Offset));
         Assert.False(shine.animationPlayer.isPlaying);
+    }
+
+    [Fact]
+    public void AStoppedShineIsGoneAtOnceAndAPlayedOneSweepsFromTheStart()
+    {
+        var shine = new ShineAnimation { wrapMode = WrapMode.Loop };
+        Stage.Add(Box("Badge", shine).Sized(80));
+        var band = shine.Node.Get<Shape>()!;
+
+        shine.Play();
+        Run(0.4);
+        Assert.Equal(0.5f, band.Shine!.Value.Offset, 0.1f);
+
+        shine.Stop();
+        Assert.Equal((0, false), (band.Shine!.Value.Offset, shine.IsPlaying));
+        Run(0.4);
+        Assert.Equal(0, band.Shine!.Value.Offset);
+
+        shine.Play();
+        Step();
+        Assert.True(band.Shine!.Value.Offset < 0.1f);
     }
 
     [Fact]

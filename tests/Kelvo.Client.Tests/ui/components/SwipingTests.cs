@@ -159,6 +159,26 @@ public sealed class SwipingTests : ClientTest
         Assert.Equal((1, isClick), (ends, clicked));
     }
 
+    // A drag as far along as across belongs to the list, whichever way the list scrolls.
+    [Theory]
+    [InlineData(Axis.Vertical, 0, -40, true)]
+    [InlineData(Axis.Vertical, -40, -40, true)]
+    [InlineData(Axis.Vertical, -60, -10, false)]
+    [InlineData(Axis.Horizontal, -40, -40, true)]
+    [InlineData(Axis.Horizontal, -10, -60, false)]
+    public void ANestedListKeepsTheDragsAlongItsAxisAndHandsTheRestToTheViewAround(Axis axis, float x, float y, bool isTheLists)
+    {
+        var list = new ScrollRectNested(axis, Box("Rows").Sized(2000)).Sized(100);
+        var (around, next) = (axis == Axis.Vertical ? Axis.Horizontal : Axis.Vertical, Box("Next").Sized(100));
+        var content = axis == Axis.Vertical ? Row("Pages", list, next) : Column("Pages", list, next);
+        var pages = Stage.Add(new ScrollView(around, content).Sized(100));
+        Step(2);
+
+        this.Drag(Middle, new Vector2(x, y));
+
+        Assert.Equal((isTheLists, !isTheLists), (Math.Abs(list.Offset) > 10, Math.Abs(pages.Offset) > 10));
+    }
+
     private sealed class Word : BaseCarouselCell
     {
         private readonly Label _text = Label(Font.Body);

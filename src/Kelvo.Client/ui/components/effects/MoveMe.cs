@@ -1,8 +1,8 @@
 namespace com.kelvo.ui.components;
 
 /// <summary>Slides its node into place whenever it appears.</summary>
-/// <remarks>The time and the easing are given where it is made, the kind and the target as init-only properties, in place of
-/// fields that an editor would fill.</remarks>
+/// <remarks>The time and the easing are given where it is made, the kind and the target as init-only properties (a read-only
+/// field cannot be set in an object initializer), in place of fields that an editor would fill.</remarks>
 public sealed class MoveMe(float time, Ease tweenType = Ease.OutCubic) : Component
 {
     private Vector2? initialPos;

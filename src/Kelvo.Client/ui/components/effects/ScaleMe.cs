@@ -2,7 +2,8 @@ namespace com.kelvo.ui.components;
 
 /// <summary>Grows its node from nothing whenever it appears, and may keep it pulsing.</summary>
 /// <remarks>The time, the axis and the easing are given where it is made, the delay and the pulse switch as init-only
-/// properties, in place of fields that an editor would fill.</remarks>
+/// properties (a read-only field cannot be set in an object initializer), in place of fields that an editor would
+/// fill.</remarks>
 public sealed class ScaleMe(float time, ScaleMe.ScaleType type = ScaleMe.ScaleType.ALL, Ease tweenType = Ease.OutBack) : Component
 {
     private const float PulseScale = 0.75f;

@@ -10,20 +10,20 @@ public enum WrapMode
 /// <summary>Sweeps a band of light over its parent. Later siblings lie above the light.</summary>
 /// <remarks>
 /// The engine has no animation clips or shader materials, so the sweep is timed here and the band is a shape's shine rather
-/// than a material's offset. The band rests at its start, before the shape, which is where stopping puts it: a stopped shine
-/// is gone at once, as a switched-off image would be. The game is the only place where it plays: there is no edit mode to run
-/// in as well. The wrap mode is given where the shine is made, in place of a field that an editor would fill; the tint, being
-/// public, takes a public member's name.
+/// than a material's offset; a mask above clips the band as it clips any drawing, so no stencil is sent either. The band
+/// rests at its start, before the shape, which is where stopping puts it: a stopped shine is gone at once, as a switched-off
+/// image would be. The game is the only place where it plays: there is no edit mode to run in as well. The wrap mode is
+/// given where the shine is made, in place of a field that an editor would fill, and is an init-only property because a
+/// read-only field cannot be set in an object initializer.
 /// </remarks>
 public sealed class ShineAnimation(Corners radius = default) : Component
 {
     private readonly Shape _image = ShineBand.Surface(radius);
+    private readonly Rgba _tintColor = ShineBand.Light;
     private WrapMode? _passingWrapMode;
     private float _elapsed;
 
     public WrapMode wrapMode { get; init; }
-
-    public Rgba TintColor = ShineBand.Light;
 
     public float Seconds { get; init; } = 0.8f;
 
@@ -32,10 +32,12 @@ public sealed class ShineAnimation(Corners radius = default) : Component
 
     public bool IsPlaying { get; private set; }
 
+    // A property, so that writing the offset paints the band at once in place of a copy to a material each frame; only the
+    // sweep writes it.
     public float Offset
     {
         get;
-        private set => _image.Shine = ShineBand.At(field = value, TintColor);
+        private set => _image.Shine = ShineBand.At(field = value, _tintColor);
     } = ShineBand.Start;
 
     public void Play() => (IsPlaying, _elapsed, Offset) = (true, 0, ShineBand.Start);

@@ -5,7 +5,8 @@ namespace com.kelvo.ui.components;
 /// The engine has no shader materials, so the band is a shape's shine, with no material, stencil or starting offset to set.
 /// Its player and its surface are made with it, so neither can be missing and no call needs to refuse. The curves are
 /// properties that only the shine writes (through <see cref="OverrideAnimationCurves"/>), and the start switch is given where
-/// the shine is made, in place of a field that an editor would fill.
+/// the shine is made, in place of a field that an editor would fill, as an init-only property because a read-only field
+/// cannot be set in an object initializer.
 /// </remarks>
 public sealed class ShineAnimationWithCurves : Component
 {
@@ -27,8 +28,6 @@ public sealed class ShineAnimationWithCurves : Component
     public Curve imageOpacityCurve { get; private set; }
 
     public bool startsPlaying { get; init; }
-
-    public Rgba TintColor { get; set; } = ShineBand.Light;
 
     public void Play() => animationPlayer.Play();
 
@@ -55,7 +54,7 @@ public sealed class ShineAnimationWithCurves : Component
     private void HandCurvesToPlayer() =>
         animationPlayer.SetCurvesAndActions([animationOffsetCurve, imageOpacityCurve], [UpdateAnimationOffset, UpdateImageOpacity]);
 
-    private void UpdateAnimationOffset(float offset) => image.Shine = ShineBand.At(offset, TintColor);
+    private void UpdateAnimationOffset(float offset) => image.Shine = ShineBand.At(offset, ShineBand.Light);
 
     // The surface itself is clear and only carries the band, so the strength goes on the whole node.
     private void UpdateImageOpacity(float opacity) => image.Node.Alpha = opacity;

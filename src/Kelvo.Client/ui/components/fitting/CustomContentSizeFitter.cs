@@ -5,8 +5,8 @@ public sealed class CustomContentSizeFitter(Fit width, Fit height) : Component
 {
     public bool enableContentSizeFitter { get; init; } = true;
 
-    // The node's own fit is the content-size fitter. Its setting is fixed when the component is made, so there is no edit to
-    // answer while the game runs.
+    // The node's own fit is the content-size fitter. Its setting is fixed when the component is made (an init-only property,
+    // as a read-only field cannot be set in an object initializer), so there is no edit to answer while the game runs.
     protected override void OnEnabled() =>
         (Node.FitWidth, Node.FitHeight) =
             enableContentSizeFitter && Node.Parent?.Get<LayoutGroup>() is null ? (width, height) : (Fit.None, Fit.None);

@@ -3,8 +3,9 @@ namespace com.kelvo.ui.components;
 /// <summary>Sizes a grid's cells so that they fill its line exactly, in the shape that they were designed with.</summary>
 /// <remarks>
 /// The grid is given where the component is made and the container is its own node, in place of the references an editor
-/// would fill. The two sizes are init-only properties for the same reason; as neither changes afterwards, the least cell is
-/// worked out whenever it is read rather than kept.
+/// would fill. The two sizes are init-only properties, so that they can be set where the component is made (a read-only
+/// field cannot be set in an object initializer); as neither changes afterwards, the least cell is worked out whenever it is
+/// read rather than kept.
 /// </remarks>
 public sealed class FullScreenGridEnforcer(GridLayout gridLayoutGroup) : Component
 {

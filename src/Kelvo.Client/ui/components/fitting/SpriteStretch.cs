@@ -3,7 +3,8 @@ namespace com.kelvo.ui.components;
 /// <summary>Scales its node, in a camera's world, over that camera's whole view.</summary>
 /// <remarks>
 /// The camera is given, and the choice of aspect set, where the sprite is made, in place of what an editor would fill;
-/// nothing changes either afterwards.
+/// nothing changes either afterwards. The choice is an init-only property because a read-only field cannot be set in an
+/// object initializer.
 /// </remarks>
 public sealed class SpriteStretch(Camera camera) : Component
 {

@@ -16,6 +16,8 @@ public sealed class MultiScrollviewLimiter(ScrollView scrollRect, GenericPageNav
 
     protected override void OnFrame()
     {
+        // A node is hit only where something on it takes the pointer, which this component does not: a hit on anything
+        // inside its node counts as a hit on it.
         if (Pointer.Touch is { Phase: TouchPhase.Began } touch && HitTest.All(touch.Position).Any(hit => hit.IsWithin(Node)))
         {
             (isButtonDown, lastPos) = (true, touch.Position);
@@ -45,6 +47,7 @@ public sealed class MultiScrollviewLimiter(ScrollView scrollRect, GenericPageNav
         if (isSideways && sideways >= upright)
         {
             scrollRect.Scrollable = false;
+            // Switched off, the list stops taking the drag but would still coast on the speed it had picked up.
             scrollRect.StopMovement();
         }
         else if (isUpright)
