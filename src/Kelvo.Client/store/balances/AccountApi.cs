@@ -10,6 +10,8 @@ namespace com.kelvo.store;
 /// </remarks>
 public sealed class AccountApi
 {
+    // An init-only property rather than a field: the path can be given in the initialiser where the client is made, and cannot
+    // be changed under a request afterwards.
     public string CheckBalancesUrl { get; init; } = "/api/v1/balances/me";
 
     /// <summary>Gives null for a reply that cannot be read; a failed request fails the task.</summary>

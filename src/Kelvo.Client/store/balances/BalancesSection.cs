@@ -59,6 +59,9 @@ public sealed class BalancesSection : Component
         }
     }
 
+    // Each currency's widget, observable amount and first-change mark are kept together in one balance, in place of three
+    // widget fields, three properties' handlers and three first-time flags of the section; the widgets are reached through
+    // the three *Transform members and TransformOf.
     private sealed class Balance
     {
         private bool _isFirstTime = true;

@@ -11,4 +11,5 @@ public sealed class CurrenciesData
 }
 
 /// <summary>A currency's name and pictures.</summary>
+/// <remarks>Its members are read-only properties rather than fields: an entry is made whole and never changed.</remarks>
 public sealed record CurrencyData(string name, Sprite? icon, Sprite? logo);

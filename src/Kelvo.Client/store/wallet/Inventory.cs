@@ -1,6 +1,7 @@
 namespace com.kelvo.store;
 
 /// <summary>How many of one item an <see cref="Inventory"/> holds.</summary>
+/// <remarks>A read-only value, so its members are properties: the inventory replaces a slot whole rather than changing it.</remarks>
 public readonly record struct ItemSlot(short id, int amount);
 
 /// <summary>An ordered local stock of items, one slot per id.</summary>

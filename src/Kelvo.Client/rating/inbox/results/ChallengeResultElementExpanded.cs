@@ -1,6 +1,7 @@
 namespace com.kelvo.rating;
 
 /// <summary>A result's row. It keeps the score a secret, and shines, until the result has been opened.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed partial class ChallengeResultElementExpanded : ChallengeResultElement
 {
     private const string StarIconName = "<sprite=0>";

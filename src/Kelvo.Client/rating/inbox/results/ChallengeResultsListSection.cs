@@ -1,6 +1,7 @@
 namespace com.kelvo.rating;
 
 /// <summary>Holds one section's row models and passes on the taps on them.</summary>
+/// <remarks>It lives in the ratings' namespace, as every type in its folder does.</remarks>
 public sealed class ChallengeResultsListSection : Component
 {
     public event Action<ChallengeResultMessageViewModel>? OnClicked;
