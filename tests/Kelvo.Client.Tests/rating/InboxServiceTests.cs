@@ -93,8 +93,10 @@ public sealed class InboxServiceTests : InboxTest
         Assert.Equal(isLoaded, rated.Sprite is not null);
     }
 
-    [Fact]
-    public void APollComparesWithWhatWasHeldWhenItBeganNotWithWhatAForcedFetchBroughtMeanwhile()
+    [Theory]
+    [InlineData(true, new[] { 1, 1 })]
+    [InlineData(false, new[] { 1 })]
+    public void APollComparesWithWhatWasHeldWhenItBeganNotWithWhatAForcedFetchBroughtMeanwhile(bool pollHasNews, int[] announced)
     {
         var inbox = Start();
         var forcedAnswered = new TaskCompletionSource();
@@ -111,7 +113,7 @@ public sealed class InboxServiceTests : InboxTest
                 forcedAnswered.TrySetResult();
             }
 
-            return Answer(request);
+            return pollHasNews || request.Header("If-Modified-Since") is null ? Answer(request) : new Reply("", 304);
         });
         var changes = new List<ChallengeEntryResult[]>();
         inbox.ChallengeEntryResultsChanged += changes.Add;
@@ -121,7 +123,7 @@ public sealed class InboxServiceTests : InboxTest
         var forced = inbox.UpdateChallengeEntryResults(bForce: true);
         Await(Task.WhenAll(poll, forced));
 
-        Assert.Equal([1, 1], changes.Select(results => results.Length));
+        Assert.Equal(announced, changes.Select(results => results.Length));
     }
 
     [Fact]

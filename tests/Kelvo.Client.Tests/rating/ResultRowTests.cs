@@ -65,6 +65,17 @@ public sealed class ResultRowTests : InboxTest
         InboxService.Instance.AwaitingResultChallengeEntriesChanged -= failOnce;
     }
 
+    [Theory]
+    [InlineData("7", 7)]
+    [InlineData("70000", 0)]
+    [InlineData("gala", 0)]
+    public void ARowsPhotoIsAskedForByItsChallengeIdOnlyWhenThatFitsAChallengeId(string challengeId, int asked)
+    {
+        var model = new ChallengeResultMessageViewModel { Id = "result", ChallengeId = challengeId, ChallengeEntryId = "entry" };
+
+        Assert.Equal((short?)asked, model.GetChallengeEntry().challengeEntry?.challengeId);
+    }
+
     private static ChallengeResultMessageViewModel ResultRow(bool isRead) => new()
     {
         Id = "result",

@@ -6,6 +6,7 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>Announces a result on a toast. It leaves by itself, unless the tutorial wants it tapped.</summary>
+/// <remarks>The toast is given at construction, as the toast builds the widget into its own sheet.</remarks>
 public sealed partial class ChallengeResultNotificationPopupWidget(LegacyToastPopup toastPopupComponent)
     : GenericListItem<ChallengeEntryResult>
 {

@@ -98,11 +98,13 @@ public sealed class ChallengeResultMessageViewModel : IInboxData, IComparable<Ch
 
     /// <summary>The look's photo, which starts loading on first use.</summary>
     /// <remarks>
-    /// The id is always written from a number, so the 0 of an id that is not one never shows: it only keeps a row from
-    /// throwing while it is drawn.
+    /// The id is read as the 16-bit number that a look's challenge id is. One that is not such a number gives 0, which keeps a
+    /// row from throwing while it is drawn, where a wider id cut down to 16 bits would ask for another challenge's photo.
     /// </remarks>
     public ChallengeEntryImage GetChallengeEntry() =>
-        challengeEntryImage ??= new ChallengeEntryImage(ChallengeNumber ?? 0, ChallengeEntryId, Player, ImageSavingType.JPG, ThumbnailSize);
+        challengeEntryImage ??= new ChallengeEntryImage(
+            short.TryParse(ChallengeId, CultureInfo.InvariantCulture, out var id) ? id : 0,
+            ChallengeEntryId, Player, ImageSavingType.JPG, ThumbnailSize);
 
     public void ChallengeEntryRetry() =>
         challengeEntryImage?.ReloadLoadImage(

@@ -3,6 +3,10 @@ using com.kelvo.ui.navigation;
 namespace com.kelvo.rating;
 
 /// <summary>Opens the result screen for the taps that the results list passes on.</summary>
+/// <remarks>
+/// The list is given at construction rather than set later: the inbox's pages are laid out in code, and the code that makes
+/// the list makes this controller beside it, so it never runs without one.
+/// </remarks>
 public sealed class ChallengeResultsController(ChallengeResultsList challengeRewardsList) : Component
 {
     public static void LoadChallengeResultsScreen(ChallengeResultMessageViewModel model) =>

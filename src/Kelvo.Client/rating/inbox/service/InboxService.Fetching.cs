@@ -113,17 +113,19 @@ public sealed partial class InboxService
         // is still new to this one.
         var before = challengeEntryResults;
         var reply = await (isFull ? InboxApi.GetChallengeEntryResults() : InboxApi.GetNewChallengeEntryResults());
-        if (Replaces(reply, reply?.results?.total, isFull))
+        var replaces = Replaces(reply, reply?.results?.total, isFull);
+        if (replaces)
         {
             challengeEntryResults = reply?.results is { total: > 0 } group ? ParseChallengeEntryResults(group) : [];
         }
 
-        if (isFull || !challengeEntryResults.SequenceEqual(before))
+        // A poll that brought nothing says nothing: what a forced fetch brought meanwhile, that fetch has announced.
+        if (isFull || (replaces && !challengeEntryResults.SequenceEqual(before)))
         {
             ChallengeEntryResultsChanged?.Invoke(challengeEntryResults);
         }
 
-        if (!isFull)
+        if (!isFull && replaces)
         {
             foreach (var arrived in challengeEntryResults.Where(result => !HasResultOf(before, result.ChallengeEntryId)))
             {
@@ -136,12 +138,13 @@ public sealed partial class InboxService
     {
         var before = notifications;
         var reply = await (isFull ? InboxApi.GetNotifications() : InboxApi.GetNewNotifications());
-        if (Replaces(reply, reply?.notifications?.total, isFull))
+        var replaces = Replaces(reply, reply?.notifications?.total, isFull);
+        if (replaces)
         {
             notifications = reply?.notifications is { total: > 0 } group ? ParseNotifications(group) : [];
         }
 
-        if (isFull || !notifications.SequenceEqual(before))
+        if (isFull || (replaces && !notifications.SequenceEqual(before)))
         {
             NotificationsChanged?.Invoke(notifications);
         }

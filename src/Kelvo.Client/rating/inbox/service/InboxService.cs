@@ -30,11 +30,15 @@ public sealed partial class InboxService : GenericSingletonSafe<InboxService>, I
 
     public event Action<bool>? OnUnreadNotificationsUpdated;
 
+    /// <summary>The inbox client, which the lists also use for their paged fetches.</summary>
+    /// <remarks>Made with the service and never replaced, as no editor assigns it: the property is all the client there is.</remarks>
     public InboxApi InboxApi { get; } = new();
 
     /// <summary>The player's own submission images, which awaiting entries show; the inbox runs without them.</summary>
     public MockLocalPlayerChallengeSubmissionsDataContainer? mockChallengeSubmissionsDataContainer;
 
+    // The three arrays are properties, not fields, as the interface that the inbox is used by reads them and an interface
+    // declares no fields; only the service replaces them.
     public AwaitingChallengeEntry[] awaitingResultChallengeEntries { get; private set; } = [];
 
     public ChallengeEntryResult[] challengeEntryResults { get; private set; } = [];

@@ -51,6 +51,8 @@ public sealed class LookRaterBrief : Component
 
     protected override void OnDisabled() => _card.closeButton.Clicked -= Hide;
 
+    // The dimmer behind the card fades with each slide, so the look under it darkens while the card is in and clears as it
+    // leaves, rather than blinking when the brief switches on or off.
     private Tween StartMovement(Vector2 to, float dimming)
     {
         // A slide takes over from the one under way: a brief shown again while it slides out would otherwise be switched off

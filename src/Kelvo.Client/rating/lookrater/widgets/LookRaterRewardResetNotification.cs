@@ -42,6 +42,7 @@ public sealed class LookRaterRewardResetNotification : Component
             Column("Words", _title, _message).Split())
             .Background(Palette.Ink, Radii.Card).Shadowed().DockTop((Space.L, 0)).Hidden();
 
+    // The engine disables a live component before it destroys it, so this also cancels the tweens when the notice is destroyed.
     protected override void OnDisabled() => Tween.Kill(this);
 
     private Tween MoveTo(float y) => Node.TweenY(y, MoveSeconds).Eased(Ease.Linear).OwnedBy(this);
