@@ -5,13 +5,13 @@ namespace com.kelvo.rewards;
 /// <summary>The tooltip that lists what each rank of a race wins.</summary>
 public sealed class PlayerTooltipRankData : IPopupData
 {
-    public Action? OnDismissed { get; set; }
+    public Action? OnDismissed;
 
-    public string TooltipText { get; set; } = "";
+    public string TooltipText = "";
 
-    public List<RewardTier> RewardTiers { get; set; } = [];
+    public List<RewardTier> RewardTiers = [];
 
-    public bool IncludeFirstPlace { get; set; } = true;
+    public bool IncludeFirstPlace = true;
 
     public int Priority => 1;
 

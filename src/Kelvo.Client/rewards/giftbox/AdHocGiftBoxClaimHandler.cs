@@ -57,6 +57,8 @@ public sealed class AdHocGiftBoxClaimHandler
         }
     }
 
+    // Records, so their members are init-only properties: the body is written from them as they are made, and nothing changes
+    // them after.
     public sealed record MemoInfo(Info info);
 
     public sealed record Info(string memo, int tutorialStep);

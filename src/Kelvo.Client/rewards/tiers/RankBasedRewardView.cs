@@ -1,6 +1,7 @@
 namespace com.kelvo.rewards;
 
 /// <summary>A rank and its prize, both as they are written.</summary>
+/// <remarks>A record, so its members are init-only properties: the tooltip makes one for each row and the row only reads it.</remarks>
 public sealed record RankBasedRewardData(string Rank, string Rewards, bool IsLastRank);
 
 /// <summary>One line of the list of prizes by rank.</summary>

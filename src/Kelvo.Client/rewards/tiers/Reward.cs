@@ -7,8 +7,8 @@ namespace com.kelvo.rewards.tiers;
 /// </remarks>
 public sealed class Reward
 {
-    public int GiftBoxId { get; set; }
+    public int GiftBoxId;
 
     /// <summary>Amounts by currency: Kelvo Dollars, gems, style credits.</summary>
-    public int[] Currency { get; set; } = [];
+    public int[] Currency = [];
 }

@@ -26,9 +26,9 @@ public sealed partial class GenericCurrencyPopup : FramedLegacyPopup
             CURRENCY_POPUP_RATE_LOOKS_LABEL),
     };
 
-    public Action? OnClickFirstButton { get; set; }
+    public Action? OnClickFirstButton;
 
-    public Action? OnClickSecondButton { get; set; }
+    public Action? OnClickSecondButton;
 
     // The top picture is the currency's heap from the one currency style, as the popup has no sprites of its own to be given;
     // a currency without a style shows the Kelvo Dollar heap.

@@ -35,6 +35,7 @@ public sealed class OutOfCurrencyStoreSectionView : Component
             ? LocalizedTexts.STORE_CHOOSE_A_CURRENCY_PACK.ToString(gem)
             : LocalizedTexts.TOP_UP_IN_THE_STORE;
         _storeLargeButton.Node.Active = _isChoosingCurrencyPack || !hasBundleAvailable;
+        // Both buttons lead to the same store section, so the small text button stands in only where the large one is gone.
         _storeButtonTextOnly.Node.Active = !_storeLargeButton.Node.Active;
     }
 
