@@ -19,8 +19,9 @@ public sealed class ImageQualitySetup : Component
 
     /// <summary>The side, in pixels, of the look images that are downloaded.</summary>
     /// <remarks>
-    /// A property that only this class sets, in place of a writable static field: the size in use is always the size of the
-    /// stored choice, or 1024 before any, and a size written from outside would fetch photos at a size that no choice gives.
+    /// A property that only this class sets, in place of a writable static field: the size in use is always one of the
+    /// table's, that of the stored choice (or of index 2 once a row has started without one), or 1024 before either, and a
+    /// size written from outside would fetch photos at a size that no choice gives.
     /// </remarks>
     public static int imageQualitySize { get; private set; } = UnchosenSize;
 

@@ -55,6 +55,7 @@ public sealed partial class QualityManager
             return;
         }
 
+        Note($"Avatar bake resolution mode {AvatarBakeResolutionMode} -> {mode}");
         KelvoTelemetry.AddBreadcrumb($"Set Avatar Bake Resolution Mode | oldMode: {AvatarBakeResolutionMode} | newMode: {mode}");
         var before = AvatarBakeResolution;
         AvatarBakeResolutionMode = mode;
@@ -100,6 +101,8 @@ public sealed partial class QualityManager
         config.TryGetAndReplace("startup_target_time_high", ref _startupTargetTimingHighDevice);
         config.TryGetAndReplace("startup_target_time_med", ref _startupTargetTimingMedDevice);
         config.TryGetAndReplace("num_stable_avatar_bake_res_to_clear", ref _numStableAvatarBakeResToClear);
+        Note($"Dynamic avatar bake resolution enabled: {_avatarDynamicBakingResolutionEnabled}, "
+            + $"target bake time {_avatarBakingTargetTiming} msec.");
         KelvoTelemetry.AddSessionProperty(
             "Dynamic Avatar Resolution Enabled", _avatarDynamicBakingResolutionEnabled.ToString(), permanent: false);
     }
@@ -125,6 +128,10 @@ public sealed partial class QualityManager
                 + $"from last boot, adjusting restored resolution: {stored} -> {fitted}");
             _persistentQuality.avatarBakeResolution = fitted;
         }
+
+        var restored = _persistentQuality;
+        Note($"Restored quality: device {restored.speedQuality}, resolution {restored.avatarBakeResolution} "
+            + $"(chosen: {restored.hasAvatarBakeResolution}), highest tested {restored.highestTestedAvatarBakeResolution}");
     }
 
     private void SavePersistentQuality() => _persistentQuality.Save();

@@ -13,7 +13,8 @@ namespace com.kelvo.rating;
 /// a constant. The page builds its own panels (see its layout), so the one part of the scene handed in is the tab bar, which
 /// the game scene gives as it makes the page. The top bar is reached through its single instance, as every screen that sets
 /// it does. The tutorial's anchor is the title screen's start slot, and the start buttons are the two screens' own, so
-/// neither is kept twice.
+/// neither is kept twice. The flags of the started and completed events are kept by its analytics sender, which sends them,
+/// and the covers by <see cref="ChallengeCovers"/>, which the rating pages are handed too.
 /// </remarks>
 public sealed partial class LookRaterController(TabBar tabBarArea) : Component
 {
