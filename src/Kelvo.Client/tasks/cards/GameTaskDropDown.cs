@@ -29,6 +29,7 @@ public partial class GameTaskDropDown : Component
 
     private float _timePassed;
 
+    // One property, which only the card sets, in place of a private status field and a property that reads it.
     public DropDownStatus Status { get; private set; }
 
     /// <summary>The news the card shows, or showed last.</summary>

@@ -11,8 +11,10 @@ public sealed partial class GameTaskNotificationStackSystem
 
     /// <summary>Moves the cards to another layer, such as the one just under a dialogue: the sorting names layer and order.</summary>
     /// <remarks>
+    /// One sorting value rather than a layer name and an order: the stage sorts a node by that one value, which holds both.
     /// A node of the stage carries its own layer and order, so there is no canvas to add for it here nor to remove again
-    /// on reset: reset puts the stack back on its own layer, or just under an open dialog.
+    /// on reset, and none to remember at the start: reset puts the stack back on the layer it is built on, or just under an
+    /// open dialog.
     /// </remarks>
     public void SetCanvasLayering(Sorting sorting) => (Node.Sorting, _isLayeredByCaller) = (sorting, true);
 

@@ -27,6 +27,8 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
 
     private readonly List<NotificationToShow> _notificationsToShow = [];
     private readonly List<GameTaskDropDown> _activeNotifications = [];
+    // Made with the stack rather than at its start, so that it is never missing; the build puts it under the content, where it
+    // is hidden until it first shows.
     private readonly GameTaskDropDown _extendedTaskDropDown = new() { IsExtended = true };
 
     // Every card made after the large one, of any kind, kept for reuse. They are made as they are first needed rather than
@@ -206,6 +208,8 @@ public sealed partial class GameTaskNotificationStackSystem : GenericSingletonSc
         }
     }
 
+    // A record, whose two members are properties rather than fields, so that newer news for a waiting task replaces the
+    // update with `with` while the entry keeps its place in the queue.
     private sealed record NotificationToShow(NotificationType type, object data)
     {
         public override string ToString() => $"NotificationToShow type: {type} data: {data}";
