@@ -40,6 +40,7 @@ public sealed class RequirementsButton : CustomButton
     protected override Node Build()
     {
         _contentContainer.Backdrop().Color = normalColor;
-        return Box("RequirementsButton", _contentContainer);
+        // Its row stretches it to the strip's height, and the pill stands in the middle of that, in line with the chips.
+        return Row("RequirementsButton", _contentContainer).AlignChildren(Align.Center);
     }
 }

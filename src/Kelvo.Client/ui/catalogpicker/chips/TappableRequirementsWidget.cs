@@ -99,8 +99,9 @@ public sealed class CatalogTappableRequirementsWidget() : TappableRequirementsWi
     protected override Node Build()
     {
         _requirementsButton.Clicked += () => RequirementsButtonClicked?.Invoke();
-        return Row("Requirements", gap: 0, padding: (Space.L, 0, 0, 0), _requirementsButton, base.Build().Named("Chips").Grow())
-            .AlignChildren(Align.Center);
+        return Row("Requirements", gap: 0, padding: (Space.L, 0, 0, 0),
+            _requirementsButton,
+            base.Build().Named("Chips").Grow().GrowTall());
     }
 
     // The count is of standard requirements, as the look's achieved amount is; a challenge whose requirements are all bonuses has
