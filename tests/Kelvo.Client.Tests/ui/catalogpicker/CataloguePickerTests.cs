@@ -1,4 +1,5 @@
 using com.kelvo.challenges;
+using com.kelvo.gamedata.data;
 using com.kelvo.localization;
 using com.kelvo.popups;
 using com.kelvo.tests.photoshoot;
@@ -66,6 +67,27 @@ public sealed class CataloguePickerTests : LookTest
             $"Rooftop Party <font-weight=100><size={Font.Quote.Size}>Dress for the skyline</size></font-weight>",
             CatalogBriefWidget.Headline("Rooftop Party", "Dress for the skyline"));
         Assert.Equal("Rooftop Party", CatalogBriefWidget.Headline("Rooftop Party", ""));
+    }
+
+    [Theory]
+    [InlineData(true, CatalogViewStatus.Active)]
+    [InlineData(false, CatalogViewStatus.Expanded)]
+    public void TappingTheRequirementsPillOpensThePanelOnlyWhileTheChipsAreShown(bool shown, CatalogViewStatus status)
+    {
+        _picker.OnCatalogTabButtonClicked(Tops);
+        _picker.ViewStatus = CatalogViewStatus.Expanded;
+        _picker.ShowTappableRequirements();
+        _picker.SetTappableRequirement(new([new(7, 1, "Boots", 1, RequirementType.Standard, TappableRequirementData.States.Idle, false)],
+            achievedRequirements: 0));
+        if (!shown)
+        {
+            _picker.HideTappableRequirements();
+        }
+
+        Step();
+        this.Tap(_picker.Node.GetInChildren<RequirementsButton>()!);
+
+        Assert.Equal(status, _picker.ViewStatus);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using com.kelvo.challenges;
 using com.kelvo.gamedata.data;
 using com.kelvo.photoshoot;
 using com.kelvo.ui.catalogpicker;
+using com.kelvo.ui.theme;
 using static com.kelvo.ui.theme.Ui;
 
 namespace com.kelvo.tests.ui;
@@ -97,6 +98,38 @@ public sealed class RequirementChipTests : ClientTest
         Step();
 
         Assert.Equal(0, row.Offset);
+    }
+
+    [Fact]
+    public void ThePickersPillCountsTheMetStandardRequirementsAndTurnsGoldWhenAllAreMet()
+    {
+        var widget = new CatalogTappableRequirementsWidget();
+        Stage.Add(Box("Picker", widget.Node).Sized(400, 36));
+        widget.SetData(
+            new([Chip(1, RequirementType.Standard), Chip(2, RequirementType.Standard), Chip(3, RequirementType.Bonus)], 0),
+            ignoreRefresh: false);
+        Step();
+        var pill = widget.Node.GetInChildren<RequirementsButton>()!;
+        var (label, ground) = (pill.Node.GetInChildren<Label>()!, pill.Node.Find("Count")!.Get<Shape>()!);
+        List<(string, Rgba, Rgba)> seen = [(label.Text, label.Color, ground.Color)];
+        var look = new ChallengeRequirementData();
+        look.InitRequirementState(
+        [
+            new ChallengeRequirementJson { id = 1, quantity = 1, itemIDs = [40], type = RequirementType.Standard },
+            new ChallengeRequirementJson { id = 2, quantity = 1, itemIDs = [41], type = RequirementType.Standard },
+            new ChallengeRequirementJson { id = 3, quantity = 1, itemIDs = [42], type = RequirementType.Bonus },
+        ]);
+
+        foreach (var worn in new[] { new[] { 40, 42 }, [40, 41] })
+        {
+            look.UpdateRequirementState([.. worn.Select(id => new CatalogItemViewModel { Id = id })]);
+            widget.OnUpdateRequirementsState(look);
+            seen.Add((label.Text, label.Color, ground.Color));
+        }
+
+        Assert.Equal(
+            [("0/2", Palette.InkSoft, Palette.Paper), ("1/2", Palette.InkSoft, Palette.Paper), ("2/2", Palette.Ink, Palette.GoldLight)],
+            seen);
     }
 
     [Fact]

@@ -11,10 +11,12 @@ public sealed class RequirementsButton : CustomButton
 {
     // The button is built in code: its label and the shaking content are made with it, and its colours are init properties given
     // where it is made, in place of fields that a scene would fill.
-    private readonly Label _label = Label(Font.Figures);
+    private readonly Label _label = Label(Font.Figures with { Size = 12 });
     private readonly Node _contentContainer;
 
-    public RequirementsButton() => _contentContainer = Badge("Count", Palette.Paper, _label).High(Space.SmallButtonHeight).Shadowed();
+    // It stands at the start of the chips, so it takes their height and edge, and no shadow, as they do.
+    public RequirementsButton() =>
+        _contentContainer = Badge("Count", Palette.Paper, _label).High(TappableRequirementWidget.Height).Outlined();
 
     public Rgba normalColor { get; init; } = Palette.Paper;
 
@@ -38,6 +40,7 @@ public sealed class RequirementsButton : CustomButton
     protected override Node Build()
     {
         _contentContainer.Backdrop().Color = normalColor;
-        return Box("RequirementsButton", _contentContainer);
+        // Its row stretches it to the strip's height, and the pill stands in the middle of that, in line with the chips.
+        return Row("RequirementsButton", _contentContainer).AlignChildren(Align.Center);
     }
 }

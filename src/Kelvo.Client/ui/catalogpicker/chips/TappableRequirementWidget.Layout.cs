@@ -4,7 +4,8 @@ namespace com.kelvo.ui.catalogpicker;
 
 public sealed partial class TappableRequirementWidget
 {
-    private const float Height = 28;
+    /// <summary>The chip's height, which the requirements count beside the picker's chips shares.</summary>
+    internal const float Height = 28;
 
     // Each look holds the ground, words and edge colours of one state of the chip. An unmet chip's ground is its highlight: the
     // highlight is put on straight after the ground, so a ground of another colour would never be seen. The brief's chips and the

@@ -75,16 +75,46 @@ public class TappableRequirementsWidget(TappableRequirementsListWidget listWidge
     }
 }
 
-/// <summary>The picker's chips, in a row that scrolls.</summary>
+/// <summary>The picker's chips, in a row that scrolls, after a pill that counts the standard requirements that are met.</summary>
 /// <remarks>
-/// Its row is built to fill its place, with the margin before the first chip in its content, so nothing is resized or padded
-/// when it is enabled.
+/// Its row is built to fill the room after the pill, with the margin before the first chip in its content, so nothing is resized
+/// or padded when it is enabled. The pill stands outside the scrolling row, so the chips alone are its children, and it is shown
+/// and hidden with them.
 /// </remarks>
 public sealed class CatalogTappableRequirementsWidget() : TappableRequirementsWidget(new CatalogTappableRequirementsListWidget())
 {
+    private readonly RequirementsButton _requirementsButton = new();
+
+    /// <summary>Raised by a tap on the requirements pill.</summary>
+    public event Action? RequirementsButtonClicked;
+
     public override void Refresh()
     {
         base.Refresh();
+        CountMetRequirements();
         Row?.ScrollSelectedRequirementIntoView();
+    }
+
+    // The pill is heard for the widget's whole life: while the chips are hidden their widget takes no taps, pill included.
+    protected override Node Build()
+    {
+        _requirementsButton.Clicked += () => RequirementsButtonClicked?.Invoke();
+        return Row("Requirements", gap: 0, padding: (Space.L, 0, 0, 0),
+            _requirementsButton,
+            base.Build().Named("Chips").Grow().GrowTall());
+    }
+
+    // The count is of standard requirements, as the look's achieved amount is; a challenge whose requirements are all bonuses has
+    // nothing to count, and shows no pill rather than a finished "0/0".
+    private void CountMetRequirements()
+    {
+        if (GetViewModel() is not { } viewModel)
+        {
+            return;
+        }
+
+        var standard = viewModel.Data.Count(chip => chip.RequirementType == RequirementType.Standard);
+        _requirementsButton.Node.Active = standard > 0;
+        _requirementsButton.SetText(viewModel.AchievedRequirements, standard);
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class CatalogPicker
         _filters = new CatalogPickerFilters(_state, _filterOverlay, _tabBar, FilterItemList, SetCatpickerToRegularSize);
         _requirements = new CatalogPickerRequirements(
             _state, _briefWidget, _tappableRequirementsWidget, _tabBar, _catalogContainer, _filters, _camera, InteractedWithCatPicker);
+        _tappableRequirementsWidget.RequirementsButtonClicked += OnRequirementsButtonClicked;
         _lift = new CatalogPickerTutorialLift(this, _tabBar, _catalogView);
         return Box("CatalogPicker", panel, _filterOverlay);
     }
