@@ -6,13 +6,13 @@ namespace com.kelvo.rewards;
 /// <summary>How much a fund holds when full and how much one look adds. A fund has one currency.</summary>
 public sealed record FashionFundValues(CurrencyValues MaxFundValue, CurrencyValues ChallengeFillAmount)
 {
-    public int GetMaxFundValue => MaxFundValue.GetMainCurrencyAmount();
+    public int GetMaxFundValue() => MaxFundValue.GetMainCurrencyAmount();
 
-    public int GetChallengeFillAmount => ChallengeFillAmount.GetMainCurrencyAmount();
+    public int GetChallengeFillAmount() => ChallengeFillAmount.GetMainCurrencyAmount();
 
-    public InGameCurrencies GetMaxFundValueType => MaxFundValue.MainCurrency;
+    public InGameCurrencies GetMaxFundValueType() => MaxFundValue.MainCurrency;
 
-    public InGameCurrencies GetChallengeFillAmountType => ChallengeFillAmount.MainCurrency;
+    public InGameCurrencies GetChallengeFillAmountType() => ChallengeFillAmount.MainCurrency;
 }
 
 /// <summary>The words of a fund's popup.</summary>
