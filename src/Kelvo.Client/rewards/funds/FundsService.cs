@@ -41,6 +41,7 @@ public sealed class FundsService : IFundsService
         _playNextChallengeService.OnChallengeStreakComplete.AddListener(OnChallengeStreakComplete);
     }
 
+    // A property, as the interface declares the signal and an interface cannot declare an instance field.
     public Signal OnFashionFundUpdated { get; } = new();
 
     public readonly int UnlockAtLevel = 3;
