@@ -86,8 +86,8 @@ public sealed class FundsService : IFundsService
             return false;
         }
 
-        // It is paid for: the answer is true and the fund is not offered again even when the server's word is missing, for a
-        // false would tell the player that a purchase whose money was taken had failed, and invite them to pay twice.
+        // It is paid for: the answer is true and the fund counts as bought even when the server's word is missing; a false would
+        // leave the player's money unacknowledged and the fund on offer to be paid for again.
         if (!await FetchAndUpdateFundsProgress())
         {
             fund.FundProgress.status = FashionFundProgress.PURCHASED_STATE;
