@@ -25,6 +25,8 @@ public sealed class AdBanner : HomeFeedTileView<AdBannerData>
                     .AlignChildren(Align.Start).Wide(170).Pin(Anchor.BottomLeft, Space.L, Space.L))
                 .Inset((Space.L, 0, Space.L, Space.M)));
 
+    // The button keeps one handler from its building on and sends whichever banner the cell shows now, so a recycled cell
+    // needs no listeners replaced; before its first data it sends nothing.
     private void Watch()
     {
         if (Data is { } advert)

@@ -4,15 +4,19 @@ using com.kelvo.store;
 namespace com.kelvo.rewards;
 
 /// <summary>How much a fund holds when full and how much one look adds. A fund has one currency.</summary>
+/// <remarks>
+/// This record, the one below and the fund itself stand for the definition's fields with read-only members: a fund's definition
+/// is fixed once it is loaded, and only the figures of its progress change.
+/// </remarks>
 public sealed record FashionFundValues(CurrencyValues MaxFundValue, CurrencyValues ChallengeFillAmount)
 {
-    public int GetMaxFundValue => MaxFundValue.GetMainCurrencyAmount();
+    public int GetMaxFundValue() => MaxFundValue.GetMainCurrencyAmount();
 
-    public int GetChallengeFillAmount => ChallengeFillAmount.GetMainCurrencyAmount();
+    public int GetChallengeFillAmount() => ChallengeFillAmount.GetMainCurrencyAmount();
 
-    public InGameCurrencies GetMaxFundValueType => MaxFundValue.MainCurrency;
+    public InGameCurrencies GetMaxFundValueType() => MaxFundValue.MainCurrency;
 
-    public InGameCurrencies GetChallengeFillAmountType => ChallengeFillAmount.MainCurrency;
+    public InGameCurrencies GetChallengeFillAmountType() => ChallengeFillAmount.MainCurrency;
 }
 
 /// <summary>The words of a fund's popup.</summary>

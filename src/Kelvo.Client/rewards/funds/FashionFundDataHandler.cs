@@ -6,6 +6,7 @@ namespace com.kelvo.rewards;
 /// <summary>The funds that the player had not bought when the game started, in the server's order.</summary>
 public sealed class FashionFundDataHandler
 {
+    // A property that only reads: the list is made with the handler and filled once, at loading.
     public List<FashionFundData> Funds { get; } = [];
 
     public void Load(PlayerPurchaseHistoryResponse? history, FundsData table)

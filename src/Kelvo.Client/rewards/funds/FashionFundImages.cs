@@ -14,7 +14,10 @@ public sealed record FashionFundDetailsMainImages(
     : FashionFundImages(Empty, Full);
 
 /// <summary>A picture of a fund in its two states: its icon, or the image of its details.</summary>
-/// <remarks>The icon and the details image differ only in their prefixes and resolution, so the two share the work.</remarks>
+/// <remarks>
+/// The icon and the details image differ only in their prefixes and resolution, so the two share the work. Records, whose members
+/// are read-only: a fund's pictures are fixed once its definition is loaded.
+/// </remarks>
 public abstract record FashionFundImages(ITextureProvidable Empty, ITextureProvidable Full)
 {
     private const string FASHION_FUND_REMOTE_ASSET_FOLDER = "fashion_funds";

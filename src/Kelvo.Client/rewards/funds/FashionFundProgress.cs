@@ -4,6 +4,10 @@ using Newtonsoft.Json;
 namespace com.kelvo.rewards;
 
 /// <summary>How full one of the player's fashion funds is, as the purchase history tells it.</summary>
+/// <remarks>
+/// Properties in place of fields: <see cref="value"/> must drop the amount built from the server's figures whenever new ones
+/// arrive, and the other two members of the reply keep its form.
+/// </remarks>
 public sealed partial class FashionFundProgress
 {
     public const string ACTIVE_STATE = "active";

@@ -41,9 +41,10 @@ public sealed class FundsService : IFundsService
         _playNextChallengeService.OnChallengeStreakComplete.AddListener(OnChallengeStreakComplete);
     }
 
+    // A property, as the interface declares the signal and an interface cannot declare an instance field.
     public Signal OnFashionFundUpdated { get; } = new();
 
-    public int UnlockAtLevel { get; } = 3;
+    public readonly int UnlockAtLevel = 3;
 
     public IReadOnlyList<FashionFundData> GetFashionFunds(bool includingUnAvailable = false) =>
         includingUnAvailable ? _dataHandler.Funds : [.. _dataHandler.Funds.Where(fund => fund.IsAvailable)];
@@ -56,9 +57,10 @@ public sealed class FundsService : IFundsService
 
     public bool HasSubmittedChallenge() => _isChallengeSubmitted;
 
+    // Every loaded fund is on offer, so both lists hold the same funds and the choice of list cannot change the answer.
     public CurrencyValues? GetFillAmountForFund(int fundId, bool includingUnAvailable = false) =>
         Find(fundId) is { FundValues: var values } fund
-            ? new(values.GetChallengeFillAmountType, fund.FundProgress.GetProgressAmountToAdd(values, _challengeStreakCompleteCount))
+            ? new(values.GetChallengeFillAmountType(), fund.FundProgress.GetProgressAmountToAdd(values, _challengeStreakCompleteCount))
             : null;
 
     public void AddFillValueToFund(int fundId)
@@ -84,7 +86,8 @@ public sealed class FundsService : IFundsService
             return false;
         }
 
-        // It is paid for, and must not be offered again for want of the server's word.
+        // It is paid for: the answer is true and the fund counts as bought even when the server's word is missing; a false would
+        // leave the player's money unacknowledged and the fund on offer to be paid for again.
         if (!await FetchAndUpdateFundsProgress())
         {
             fund.FundProgress.status = FashionFundProgress.PURCHASED_STATE;

@@ -108,8 +108,9 @@ public sealed partial class AdsMonetizationService
 
     /// <remarks>
     /// A load or a show that the outside service throws on goes down the failure path, not only to the logs: a load left marked
-    /// as in progress would refuse every later load of its unit for the rest of the run, and a show that never answers would leave
-    /// the store waiting for a completion that cannot come.
+    /// as in progress would refuse every later load of its unit, and the store, which offers only a ready advert, would never
+    /// ask for the failed show that could clear it; a show that never answers would leave the store waiting for a completion
+    /// that cannot come.
     /// </remarks>
     private void AttemptOrFail(string unit, Action<string> call, string failure)
     {

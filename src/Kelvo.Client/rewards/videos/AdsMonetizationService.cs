@@ -18,6 +18,7 @@ public sealed partial class AdsMonetizationService : IAdsMonetizationService, ID
 
     public AdsMonetizationService() => CoreSignals.OnAllJsonDataLoadedCorrectly.AddListener(OnGameDataLoaded);
 
+    // A property, as the interface declares the signal and an interface cannot declare an instance field.
     public Signal<string> OnAdLoaded { get; } = new();
 
     public bool IsInitialized => !IsFeatureEnabled() || _isInitialized;

@@ -32,7 +32,7 @@ public sealed partial class FashionFundDetailsView : Component
     {
         var (words, isFull) = (fund.DetailsData, fund.IsReadyToPurchase);
         _fundProgress = fund.FundProgress;
-        _progress.SetData(fund.FundValues.GetMaxFundValueType, fund.FundProgress.GetValue(), fund.FundValues.GetMaxFundValue, isFull);
+        _progress.SetData(fund.FundValues.GetMaxFundValueType(), fund.FundProgress.GetValue(), fund.FundValues.GetMaxFundValue(), isFull);
         (_title.Text, _infoText.Text) = (words.PopUpTitleText, words.InfoText);
         _shortLine.Text = isFull ? words.FundFullPopUpCtaText : words.FundEmptyPopUpCtaText;
         _description.Text = isFull ? words.FundFullPopUpBodyText : words.FundEmptyPopUpBodyText;
