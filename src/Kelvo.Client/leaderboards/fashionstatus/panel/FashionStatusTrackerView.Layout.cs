@@ -12,7 +12,8 @@ public sealed partial class FashionStatusTrackerView
 
     private readonly CircleProgressBar _progressBar = new(thickness: 3);
     private readonly TimerWithBackground _timer = new();
-    // Each tracker shows a single kind of data, so it holds the one tooltip of its kind; the rank has none.
+    // Each tracker shows a single kind of data, so it holds the one tooltip of its kind. The rank has no tooltip: its field is
+    // made with the tracker but never put on the card, and nothing is written to it.
     private readonly TooltipPointer _tooltip = new();
     private readonly Label _title = Label(Font.Caption, color: Palette.InkSoft).Centered().OneLine();
     private readonly Label _progressText = Label(Font.Figures with { Size = 11, LineHeight = 1 }).Centered();
