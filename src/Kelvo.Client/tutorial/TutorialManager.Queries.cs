@@ -36,6 +36,8 @@ public sealed partial class TutorialManager
 
     public bool IsCompleted() => ftueCompleted && AllFreeformNodesAreCompleted();
 
+    // There is always a free-form list, so neither answer has a case for none: the list starts empty, and the reader, which
+    // ignores a null in the file, leaves a file without one its empty list.
     public bool AllFreeformNodesAreCompleted() => freeFormNodes.TrueForAll(node => node.isComplete);
 
     public bool AnyFreeformNodesPending() => !AllFreeformNodesAreCompleted();
