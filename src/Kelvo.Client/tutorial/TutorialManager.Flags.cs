@@ -15,6 +15,9 @@ public sealed partial class TutorialManager
     /// <inheritdoc cref="TutorialScreenFlags.IsRelaunching"/>
     public bool IsRelaunching { get => _flags.IsRelaunching; set => _flags.IsRelaunching = value; }
 
+    // The three below are read by the rest of the game and written only by the manager and its runner, a type of its own:
+    // properties with setters internal, for the runner to reach, rather than fields that any screen may change.
+
     /// <summary>Set after each step on, and cleared when an event is handed to the chain.</summary>
     public bool movingToNextNodeCompleted { get; internal set; }
 

@@ -10,6 +10,8 @@ public sealed partial class TutorialManager
 
     public bool RelaunchNodeEcecutionDone => nodeParser.RelaunchCheckDone;
 
+    // Set only by the manager, once a group member's completion is saved: a property with a private setter, not a field that any
+    // screen may change.
     public bool isAnyGroupNodeCompleted { get; private set; }
 
     // The queries over the state that the file and the profile fill, by the names the game's other features ask for them.
@@ -34,6 +36,8 @@ public sealed partial class TutorialManager
 
     public bool IsCompleted() => ftueCompleted && AllFreeformNodesAreCompleted();
 
+    // There is always a free-form list, so neither answer has a case for none: the list starts empty, and the reader, which
+    // ignores a null in the file, leaves a file without one its empty list.
     public bool AllFreeformNodesAreCompleted() => freeFormNodes.TrueForAll(node => node.isComplete);
 
     public bool AnyFreeformNodesPending() => !AllFreeformNodesAreCompleted();

@@ -37,6 +37,8 @@ public sealed partial class TutorialManager : Component
 
     public static string localTutorialJson { get; private set; } = "";
 
+    // The manager's state below is read by the rest of the game and written only by the manager, from its file, the profile and
+    // the chain's progress: properties with private setters, or none, hold that, where fields would let any screen change it.
     public NodeParser nodeParser { get; }
 
     public GroupNodeHelper groupNodeHelper { get; private set; }

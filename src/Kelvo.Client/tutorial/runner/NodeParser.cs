@@ -8,7 +8,9 @@ public sealed partial class NodeParser(TutorialManager tutorialManager) : Compon
     private int _currentIndex;
     private BaseNode? _current;
 
-    // Typed by the chain's own kind of node: the reader takes no file whose chain holds another kind.
+    // The runner's copies and progress flags are read through its manager and written only by the runner: properties with
+    // private setters rather than fields that any screen may change. The list is typed by the chain's own kind of node: the
+    // reader takes no file whose chain holds another kind.
     public List<BaseNode> BaseNodeList { get; private set; } = [];
 
     public List<int> CheckPoints { get; private set; } = [];

@@ -10,6 +10,10 @@ public sealed partial class FullScreenEnvelopeView
     private const float MaskLift = 3;
     private static readonly Rgba MaskShade = Palette.Night.WithAlpha(0.22f);
 
+    // The view's references are declared here, beside the Build() that fills them, and its signals, made with the view, in its
+    // other file. The opening is a tween sequence that each showing makes afresh, not an animation kept from construction: a
+    // sequence always plays from its start, and killing it on the press stops the envelope where it stands, as switching an
+    // animation off would.
     private Sequence? _animation;
     private Picture _mask;
     private Picture _envelopleFrontImage;
