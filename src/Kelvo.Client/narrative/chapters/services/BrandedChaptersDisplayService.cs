@@ -28,7 +28,7 @@ public sealed class BrandedChaptersDisplayService
     public bool TryGetSeenChapter(short chapterId, [NotNullWhen(true)] out SeenChapter? seenChapter)
     {
         Log($"Check if chapter : {chapterId}, is never seen or not.");
-        var found = GetSeenChapters().TryFind(seen => seen.ChapterId == chapterId, out seenChapter);
+        var found = FindSeen(chapterId, out seenChapter);
         Log(found ? $"Player seen chapter : {chapterId} at : {DayOf(seenChapter!.SeenDate)}" : $"Player never seen chapter : {chapterId}.");
         return found;
     }
@@ -36,7 +36,7 @@ public sealed class BrandedChaptersDisplayService
     public bool IsChapterSeenInPeriod(short chapterId, DateTime periodFrom, DateTime periodTo)
     {
         Log($"Check if chapter : {chapterId} if it's seen in time from {DayOf(periodFrom)}, to {DayOf(periodTo)}.");
-        if (!TryGetSeenChapter(chapterId, out var seen))
+        if (!FindSeen(chapterId, out var seen))
         {
             return false;
         }
@@ -49,7 +49,7 @@ public sealed class BrandedChaptersDisplayService
     public void MarkChapterAsSeen(short chapterId)
     {
         Log($"Check mark chapter : {chapterId} if it's seen.");
-        if (TryGetSeenChapter(chapterId, out _))
+        if (FindSeen(chapterId, out _))
         {
             Log($"Chapter {chapterId} is already seen before, ignore marking.");
             return;
@@ -59,6 +59,10 @@ public sealed class BrandedChaptersDisplayService
         DataRegistry.SetString(DataRegistry.PLAYER_SEEN_CHAPTER_IDS, JsonConvert.SerializeObject(seen));
         Log($"Mark chapter : {chapterId} seen.");
     }
+
+    // The period check and the marking find the record without the lookup's log lines, so each writes only its own.
+    private bool FindSeen(short chapterId, [NotNullWhen(true)] out SeenChapter? seenChapter) =>
+        GetSeenChapters().TryFind(seen => seen.ChapterId == chapterId, out seenChapter);
 
     // The day is written in one form whatever the device's language, so that the line reads the same in every log.
     private static string DayOf(DateTime date) => date.ToString("yyyy-MMM-dd", CultureInfo.InvariantCulture);

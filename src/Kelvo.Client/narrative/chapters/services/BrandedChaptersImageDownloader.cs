@@ -67,8 +67,8 @@ public sealed partial class BrandedChaptersImageDownloader
     }
 
     // The root is the file layer's asset folder, read at each use rather than copied when the downloader is made, so that it
-    // can never differ from where the file layer saved the picture; the path helpers keep no state, so nothing is handed to
-    // the downloader when it is made.
+    // can never differ from where the file layer saved the picture; the path helpers the downloader calls are static and read
+    // no state of the shared helper, so nothing is handed to the downloader when it is made.
     public string GetFullSavedImagePath(string relativePath) => FileManager.instance.PersistentAssetsPath + relativePath;
 
     private Task Download(RewardPicture? picture) =>

@@ -24,6 +24,8 @@ public sealed partial class BrandedChaptersStagesService
     public BrandedChaptersStagesService(BrandedChaptersRewardService rewardService, BrandedChaptersTaskDataMapper taskDataMapper)
     {
         (_chaptersRewardService, _chaptersTaskDataMapper) = (rewardService, taskDataMapper);
+        // Set rather than added after removing an equal hook: the dialogue service is this machine's own and nothing else
+        // sets its hook, so this is its one handler and can never be registered twice.
         _chapterDialogueService.OnNextStage = UpdateAndProcessNextStage;
     }
 
