@@ -41,7 +41,10 @@ public sealed class LookDetailCarousel(IElement firstPanel, IElement secondPanel
 public sealed class LookDetailCarouselView() : Carousel<LookDetailCarouselData, LookDetailCarouselCell>(() => new LookDetailCarouselCell());
 
 /// <summary>One panel of the carousel.</summary>
-public sealed record LookDetailCarouselData(Node Panel);
+public sealed class LookDetailCarouselData(Node panel)
+{
+    public readonly Node Panel = panel;
+}
 
 /// <summary>Takes in the panel that it is given; a reused cell puts its earlier one out of sight.</summary>
 public sealed class LookDetailCarouselCell : CarouselCell<LookDetailCarouselData>

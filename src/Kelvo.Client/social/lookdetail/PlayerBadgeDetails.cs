@@ -25,8 +25,8 @@ public sealed class PlayerBadgeDetails : Component
     private Action? _followAction;
     private IFollowingService? _followingService;
 
-    /// <summary>The player whom the follow button acts on.</summary>
-    public string playerID { get; private set; } = "";
+    // The player whom the follow button acts on.
+    private string _playerID = "";
 
     public void SetData()
     {
@@ -36,7 +36,7 @@ public sealed class PlayerBadgeDetails : Component
 
     public void SetData(PlayerProfile playerProfile, bool isFollowingUser)
     {
-        playerID = playerProfile.id;
+        _playerID = playerProfile.id;
         UpdateBadgeInfo(playerProfile);
         UpdateFollowingButton(isFollowingUser);
     }
@@ -127,13 +127,13 @@ public sealed class PlayerBadgeDetails : Component
         _followButton.Interactable = false;
         try
         {
-            if (!await (follows ? service.FollowPlayer(playerID) : service.UnFollowPlayer(playerID)))
+            if (!await (follows ? service.FollowPlayer(_playerID) : service.UnFollowPlayer(_playerID)))
             {
                 return;
             }
 
             // The profile page beneath, which this look was opened from, shows the follow too when the player goes back.
-            Profile.Instance?.ShowFollowing(playerID, follows);
+            Profile.Instance?.ShowFollowing(_playerID, follows);
 
             // Nor does a badge that has moved on to another player meanwhile take this one's follow for its own.
             if (_player == player)

@@ -8,6 +8,7 @@ public sealed partial class ChallengeView : IFileRequest
     private FileTask? _fileTask;
 
     /// <summary>Writes the card's debug lines; off in a shipped game.</summary>
+    // Public, unlike the card's other state: the card itself never sets it, so only whoever holds a card can turn its lines on.
     public bool _bDebugLog;
 
     public void OnFileStarted(FileTask fileTask) => DebugLog("cover download started: " + fileTask.requestPath);

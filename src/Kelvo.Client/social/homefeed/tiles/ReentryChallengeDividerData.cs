@@ -9,7 +9,7 @@ public sealed class ReentryChallengeDividerData : BaseTileData
 
     public ReentryChallengeDividerData() => (isExpanded, expandedSize, tweenType) = (true, Height, Ease.Linear);
 
-    public string Title { get; init; } = "";
+    public string Title = "";
 
-    public string Description { get; init; } = "";
+    public string Description = "";
 }

@@ -14,7 +14,9 @@ public sealed class ProfileGalleryItem : Component
     private Button _button = null!;
     private Node _tile = null!;
     private Node _selectedPanel = null!;
-    private Action<ProfileGalleryItem>? _onClicked;
+    private static readonly Action<ProfileGalleryItem> NoClick = static _ => { };
+
+    private Action<ProfileGalleryItem> _onClicked = NoClick;
     private bool _isSelectable;
     private bool _isSpriteLoadedRegistered;
 
@@ -24,7 +26,7 @@ public sealed class ProfileGalleryItem : Component
     public void SetData(ChallengeEntryImage? look, Action<ProfileGalleryItem>? onClicked, bool isSelectable)
     {
         DeregisterOnSpriteLoaded();
-        (challengeEntryImage, _onClicked, _isSelectable) = (look, onClicked, isSelectable);
+        (challengeEntryImage, _onClicked, _isSelectable) = (look, onClicked ?? NoClick, isSelectable);
         _tile.Active = look is not null;
         _image.Sprite = look?.sprite is { IsReleased: false } photo ? photo : null;
 
@@ -50,7 +52,7 @@ public sealed class ProfileGalleryItem : Component
 
     public void OnButtonClicked()
     {
-        _onClicked?.Invoke(this);
+        _onClicked(this);
         if (challengeEntryImage?.challengeEntry is { } entry)
         {
             BackendAnalyticsService.Instance.LogEventLookOpened(entry.id);

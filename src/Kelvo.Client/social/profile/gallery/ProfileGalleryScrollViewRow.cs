@@ -8,7 +8,7 @@ public sealed class ProfileGalleryScrollViewRow : RecyclerCell
 
     // The two slots are made with the row, as its layout is built in code around them; a read-only list, since no one puts
     // other slots in their place.
-    public IReadOnlyList<ProfileGalleryItem> items { get; } = [.. Enumerable.Range(0, Slots).Select(_ => new ProfileGalleryItem())];
+    public readonly IReadOnlyList<ProfileGalleryItem> items = [.. Enumerable.Range(0, Slots).Select(_ => new ProfileGalleryItem())];
 
     // A property whose setter is private rather than a field: only SetData changes it.
     /// <summary>Whether the row's looks can be picked, as its latest data said.</summary>
