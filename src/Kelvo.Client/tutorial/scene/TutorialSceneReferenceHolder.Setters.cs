@@ -1,6 +1,6 @@
 namespace com.kelvo.tutorial;
 
-// The screens that register their parts at run time may use these as well as the properties; each is a plain assignment.
+// The screens that register their parts at run time may use these or assign the fields themselves; each is a plain assignment.
 public sealed partial class TutorialSceneReferenceHolder
 {
     public void SetCatPicker(ITutorialCatalogue picker) => catPicker = picker;

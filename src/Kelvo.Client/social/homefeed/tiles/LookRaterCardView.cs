@@ -19,6 +19,8 @@ public sealed class LookRaterCardView : RecyclerCell
     /// <summary>The page that a tap opens; the look rater unless the card is placed elsewhere.</summary>
     public FullPathUIState lookRaterPath = new(PagesNames.Discover);
 
+    // The card comes typed, so there is no record of another kind to turn away; and a recycler cell has no data setter of its
+    // own to call first, as the recycler itself keeps the cell's index when it places it.
     public void SetData(LookRaterCardData card)
     {
         data = card;

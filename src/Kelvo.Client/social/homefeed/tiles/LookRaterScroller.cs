@@ -25,6 +25,7 @@ public sealed class LookRaterScroller : Component, IRecyclerSource
 
     public float GetCellViewSize(int dataIndex) => cellwidth;
 
+    // The card view's own build stands for the card template: the recycler makes a new card from its type, or reuses a pooled one.
     public RecyclerCell GetCellView(Recycler recycler, int dataIndex)
     {
         var card = recycler.Take<LookRaterCardView>().Named($"LookRater {dataIndex}");
