@@ -17,6 +17,8 @@ public sealed partial class RacePlayerProgressView : Component
         _rankText.Text = row.FormattedRankText;
         _rankText.Node.Active = _rankText.Text.Length > 0;
         _unranked.Node.Active = !_rankText.Node.Active;
+        // The meter runs from 0 to 1 and takes no bounds of its own, so the progress is given as its share of the target; a race
+        // without a target shows an empty bar rather than a bar of nothing divided by nothing.
         _progressSlider.Value = row.RaceTarget > 0 ? (float)runner.Progress / row.RaceTarget : 0;
         _profileImage.Show(row.ProfileImageURL);
         ShowStatus(row);

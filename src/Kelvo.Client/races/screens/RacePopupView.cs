@@ -75,7 +75,8 @@ public sealed partial class RacePopupView : FramedPopup<RacesPopupViewData>
             var left = race.EndsAt > Clock.UtcNow ? race.EndsAt - Clock.UtcNow : TimeSpan.Zero;
             if (left <= TimeSpan.Zero)
             {
-                // The time is up: the timer stands at nothing until the race's end comes in and redraws the popup.
+                // The time is up: the timer is drawn once more, at nothing, before the tick stops. Left as the last tick drew it,
+                // it would show a second still to run on a race that is over, until the race's end comes in and redraws the popup.
                 StopTimer();
             }
 

@@ -21,6 +21,8 @@ public sealed class RewardTrackPointNeededView : Component
         Tween.After(StaySeconds, Hide, this);
     }
 
+    // Only a shown bubble shrinks: every row that scrolls in or out asks its bubble to hide, and one already hidden or
+    // shrinking is left as it is.
     public void Hide()
     {
         if (_canCheckTap)

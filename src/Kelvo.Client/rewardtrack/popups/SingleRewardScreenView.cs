@@ -16,10 +16,8 @@ public sealed class SingleRewardScreenView : Component
     private Label _caption = null!;
     private Action? _onClosed;
 
-    // Get-only, as the game's signals are: listeners add themselves to them, and nothing may put another in their place.
-    public Signal OnOpened { get; } = new();
-
-    public Signal OnClosed { get; } = new();
+    public readonly Signal OnOpened = new();
+    public readonly Signal OnClosed = new();
 
     // Beyond the reward itself, the screen is told whether a piece was owned already, so that its caption says the price was
     // paid in its place, and what to do once it has gone, so that the popup that counts in that price waits for it.
