@@ -10,7 +10,9 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
     private const float ButtonHeight = 56;
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Debug_Menu;
 
-    // The one cheat client of the whole game: its own type keeps it and makes it the first time it is asked for.
+    // The one cheat client of the whole game: its own type keeps it and makes it the first time it is asked for. The menu
+    // reads it as it is made rather than keeping it in a static of its own, which would outlive the client's reset between
+    // tests and hold on to a client that is gone.
     private readonly DebugAPI _debugAPI = DebugAPI.Shared;
     private readonly DebugParamsController _debugParamsController = forms;
     private readonly Dictionary<string, DebugButton> buttons = [];
