@@ -15,6 +15,8 @@ public sealed partial class DebugUserInterface
     private static readonly List<Texture> textureList = [];
 
     /// <summary>The sizes that the open filler form offers, by position.</summary>
+    /// <remarks>Empty until a filler opens its form: each filler sets its own three sizes as it opens, and nothing reads them
+    /// before that.</remarks>
     private int[] mbArray = [];
 
     private static FeatureFlagManager Flags => UtilityManager.instance.featureFlagManager;

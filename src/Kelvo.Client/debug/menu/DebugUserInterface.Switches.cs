@@ -249,7 +249,7 @@ public sealed partial class DebugUserInterface
         {
             if (_avatarRenderersPropertyBlocks.TryAdd(visual, visual.Color))
             {
-                visual.Color = Rgba.FromHex((uint)Random.Shared.Next(1 << 24));
+                visual.Color = new Rgba(Random.Shared.NextSingle(), Random.Shared.NextSingle(), Random.Shared.NextSingle());
             }
         }
     }

@@ -10,7 +10,9 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
     private const float ButtonHeight = 56;
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Debug_Menu;
 
-    // The one cheat client of the whole game: its own type keeps it and makes it the first time it is asked for.
+    // The one cheat client of the whole game: its own type keeps it and makes it the first time it is asked for. The menu
+    // reads it as it is made rather than keeping it in a static of its own, which would outlive the client's reset between
+    // tests and hold on to a client that is gone.
     private readonly DebugAPI _debugAPI = DebugAPI.Shared;
     private readonly DebugParamsController _debugParamsController = forms;
     private readonly Dictionary<string, DebugButton> buttons = [];
@@ -22,10 +24,10 @@ public sealed partial class DebugUserInterface(DebugParamsController forms, Acti
     /// <summary>The button template: each call makes a new tile, as the engine has no copying of an object.</summary>
     private readonly Func<DebugButton> _buttonPrefab = static () => new DebugButton();
 
-    /// <summary>The area the menu takes on the screen; kept for the menu's layout, which no step reads.</summary>
+    /// <summary>The area the menu takes on the screen. Nothing reads it: the grid's own layout places the menu.</summary>
     public Rect debugMenuRect;
 
-    /// <summary>The challenges the menu's cheats act on; kept beside the menu, which no step reads.</summary>
+    /// <summary>The challenge manager, which nothing here reads: the cheats that clear challenges use the cheat client's own.</summary>
     public ChallengeManager? challengeManager;
 
     // The menu is one page of the developer sheet, and the sheet hides itself, so the menu holds the sheet's way to close
