@@ -11,6 +11,7 @@ public sealed class FPSDisplay : GenericSingletonSafe<FPSDisplay>
     private readonly Label _label = Label(Font.Figures with { Size = 20 }, color: ReadoutRed);
     private float deltaTime;
 
+    // Pinned to the top left, the label's text starts where a label over the whole screen, anchored top left, would start it.
     protected override Node Build() => Box("FPSDisplay", _label.Pin(Anchor.TopLeft));
 
     protected override void OnStart() => App.TargetFrameRate = 60;

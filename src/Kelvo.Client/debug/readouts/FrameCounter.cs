@@ -11,6 +11,7 @@ public sealed class FrameCounter : Component
 
     private readonly Label _label = Label(Font.Figures, color: Palette.Paper).OneLine();
     private Node _badge = null!;
+    private Routine? _sampling;
 
     /// <summary>The height of a line of the counter, which keeps the bottom rectangle on the screen.</summary>
     public int fontSize = 22;
@@ -71,6 +72,7 @@ public sealed class FrameCounter : Component
             fps = 1 / Clock.UnscaledDelta;
             memoryUsed = calcMB * GC.GetTotalMemory(forceFullCollection: false);
             _label.Text = $"{fps:0} fps, {memoryUsed:0} MB";
+            // Half a second of real time, so the figures keep coming while the game's time is slowed or stopped.
             yield return Wait.UnscaledSeconds(SampleSeconds);
         }
     }
@@ -82,11 +84,14 @@ public sealed class FrameCounter : Component
         instance = this;
         FpsRect = bBottom ? FpsRectBottom : FpsRectTop;
         Place();
-        Run(CalcFrames());
+        _sampling = Run(CalcFrames());
     }
 
+    // A disabled component keeps its routines, so the sampling is stopped here: each enabling starts it afresh, and one left
+    // running would sample beside the new one.
     protected override void OnDisabled()
     {
+        _sampling?.Stop();
         if (instance == this)
         {
             instance = null;
