@@ -13,7 +13,7 @@ public sealed class FrameCounter : Component
     private Node _badge = null!;
     private Routine? _sampling;
 
-    /// <summary>The height of a line of the counter, which keeps the bottom rectangle on the screen.</summary>
+    /// <summary>How far above the screen's bottom edge the bottom rectangle starts, which keeps the counter on the screen.</summary>
     public int fontSize = 22;
 
     // What the counter samples and where it stands are properties with a private setter: anyone may read them, and only the
