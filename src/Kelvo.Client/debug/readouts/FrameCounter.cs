@@ -69,6 +69,7 @@ public sealed class FrameCounter : Component
     {
         while (true)
         {
+            // The engine holds a frame's time to at most a tenth of a second, so the rate shown is never below 10.
             fps = 1 / Clock.UnscaledDelta;
             memoryUsed = calcMB * GC.GetTotalMemory(forceFullCollection: false);
             _label.Text = $"{fps:0} fps, {memoryUsed:0} MB";
