@@ -17,7 +17,7 @@ public sealed class FrameCounter : Component
     public int fontSize = 22;
 
     // What the counter samples and where it stands are properties with a private setter: anyone may read them, and only the
-    // counter's own sampling and toggle change them.
+    // counter itself changes them, by its sampling, its toggle and its enabling.
     public float fps { get; private set; }
 
     /// <summary>The memory figure: <see cref="calcMB"/> times the bytes allocated.</summary>
