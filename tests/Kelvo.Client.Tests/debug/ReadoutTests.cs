@@ -22,6 +22,20 @@ public sealed class ReadoutTests : ClientTest
     }
 
     [Fact]
+    public void TheFrameCounterSamplesOnlyWhileEnabled()
+    {
+        var counter = Stage.Add(new Node("Readouts")).Add(new FrameCounter());
+        Run(1);
+        counter.Enabled = false;
+        counter.calcMB = 0;
+        Run(1);
+        Assert.True(counter.memoryUsed > 0);
+
+        counter.Enabled = true;
+        Assert.Equal(0, counter.memoryUsed);
+    }
+
+    [Fact]
     public void OneFrameTimeReadoutStaysAndSettlesOnASteadyRate()
     {
         var first = Stage.Add(new Node("Readout")).Add(new FPSDisplay());

@@ -11,12 +11,13 @@ public sealed class FrameCounter : Component
 
     private readonly Label _label = Label(Font.Figures, color: Palette.Paper).OneLine();
     private Node _badge = null!;
+    private Routine? _sampling;
 
-    /// <summary>The height of a line of the counter, which keeps the bottom rectangle on the screen.</summary>
+    /// <summary>How far above the screen's bottom edge the bottom rectangle starts, which keeps the counter on the screen.</summary>
     public int fontSize = 22;
 
     // What the counter samples and where it stands are properties with a private setter: anyone may read them, and only the
-    // counter's own sampling and toggle change them.
+    // counter itself changes them, by its sampling, its toggle and its enabling.
     public float fps { get; private set; }
 
     /// <summary>The memory figure: <see cref="calcMB"/> times the bytes allocated.</summary>
@@ -68,9 +69,11 @@ public sealed class FrameCounter : Component
     {
         while (true)
         {
+            // The engine holds a frame's time to at most a tenth of a second, so the rate shown is never below 10.
             fps = 1 / Clock.UnscaledDelta;
             memoryUsed = calcMB * GC.GetTotalMemory(forceFullCollection: false);
             _label.Text = $"{fps:0} fps, {memoryUsed:0} MB";
+            // Half a second of real time, so the figures keep coming while the game's time is slowed or stopped.
             yield return Wait.UnscaledSeconds(SampleSeconds);
         }
     }
@@ -82,11 +85,14 @@ public sealed class FrameCounter : Component
         instance = this;
         FpsRect = bBottom ? FpsRectBottom : FpsRectTop;
         Place();
-        Run(CalcFrames());
+        _sampling = Run(CalcFrames());
     }
 
+    // A disabled component keeps its routines, so the sampling is stopped here: each enabling starts it afresh, and one left
+    // running would sample beside the new one.
     protected override void OnDisabled()
     {
+        _sampling?.Stop();
         if (instance == this)
         {
             instance = null;
