@@ -9,9 +9,10 @@ public sealed class HelpDeskKelvo : GenericSingletonSafe<HelpDeskKelvo>
 {
     private static readonly HelpDeskSettingsItem None = new("", "", "");
 
-    // The wrapper's state is shown to others as properties that only it sets, so that nothing else changes it; the settings list
-    // alone is a field, which a test or a build may fill. The chosen settings and the balances are each kept as one record, so
-    // that the three texts of either always change together; the texts are read through it.
+    // The wrapper's state is shown to others as properties that only it sets, so that nothing else replaces it (the entries of
+    // the configuration map stay open, as any map's do); the settings list alone is a field, which a test or a build may fill.
+    // The chosen settings and the balances are each kept as one record, so that the three texts of either always change
+    // together; the texts are read through it.
 
     private HelpDeskSettingsItem _settings = None;
     private HelpDeskIAPItem _HelpDeskIAPItem = new(0, "", "", "");
