@@ -197,6 +197,8 @@ public sealed class AttributionAnalyticsService : GenericSingletonSafe<Attributi
 
         public string? eventName = eventName;
 
+        // Clearing lets go of the map rather than emptying it: the same map object was handed to the attribution service as
+        // the event's attributes, and a service that keeps what it is handed must not find it emptied.
         public void Dispose() => (dc, eventName) = (null, null);
     }
 }
