@@ -62,7 +62,7 @@ public sealed class InputTracker : GenericSingletonScene<InputTracker>
     }
 
     /// <summary>How two hits are ordered in a report: the one drawn in front comes first.</summary>
-    public static Comparison<GraphicHit> comparer => _raycastComparer;
+    public static readonly Comparison<GraphicHit> comparer = _raycastComparer;
 
     /// <summary>It runs only while it is switched on and somebody listens.</summary>
     public void RefreshEnabled() => Enabled = SystemEnabled && _internalOnInputEvent is not null;

@@ -36,6 +36,7 @@ public sealed class KelvoGraphicRegistry
         }
     }
 
+    // A copy of the set: the set itself is open to change, and a canvas's visuals change only by registering and unregistering.
     public static IReadOnlyList<Visual> GetGraphicsForCanvas(Node canvas) =>
         Graphics.TryGetValue(canvas, out var set) ? set.ToArray() : instance._emptyList;
 

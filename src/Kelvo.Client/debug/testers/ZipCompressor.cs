@@ -5,12 +5,12 @@ namespace com.kelvo.debug;
 /// <summary>Packs a settings file and some textures into an archive in the data folder.</summary>
 /// <remarks>
 /// A plain class in the debug tools' namespace: it needs nothing of a node's life, a developer makes it where it is wanted, and
-/// every file of the client is in its folder's feature namespace. No editor sets its values, so they are given when it is made:
-/// the settings' bytes and the textures to its constructor, and a file name other than the default as it is made.
+/// every file of the client is in its folder's feature namespace. No editor sets its values: the settings'
+/// bytes and the textures are given to its constructor, and a file name other than the default is set on its field.
 /// </remarks>
 public sealed class ZipCompressor(byte[] settingsFile, params Texture[] images)
 {
-    public string fileName { get; init; } = "compressed.zip";
+    public string fileName = "compressed.zip";
 
     /// <summary>Where the archive goes.</summary>
     /// <remarks>The two folders are fixed and owe nothing to one packing, so they are the type's, and can be read without one.</remarks>
