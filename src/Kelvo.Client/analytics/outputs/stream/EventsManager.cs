@@ -17,6 +17,8 @@ public static class EventsManager
     // but names another thing, and must not move when that format's version does.
     private const string AppVersion = "1.1.0";
 
+    // The pending batch is the route's own: records join it only through Generate_Batch, which puts it once it is full, so
+    // no one else can add to it past the batch size or empty it unsent.
     private static readonly List<EventMap> raw_records = [];
 
     /// <summary>The application id of a batched record: the empty text, as in every environment's settings.</summary>
