@@ -35,6 +35,25 @@ public sealed class EventDataTests : AnalyticsTest
     }
 
     [Fact]
+    public void TheHubsHelpersNameOffersAndPagesAndANamelessEventRefusesAName()
+    {
+        (string Name, string Expected)[] names =
+        [
+            (OutOfCurrency.GetPopupTypeName(OutOfCurrency.PopupType.Exchange), "exchange offer"),
+            (OutOfCurrency.GetPopupTypeName(OutOfCurrency.PopupType.Hidden), "hidden offer"),
+            (OutOfCurrency.GetPopupTypeName((OutOfCurrency.PopupType)7), "hidden offer"),
+            (Profile.GetLocationString(PagesNames.ProfileLandingPage), "Profile"),
+            (Profile.GetLocationString(PagesNames.Profile), "Profile"),
+            (Profile.GetLocationString(PagesNames.Discover), "Look Rater"),
+            (Profile.GetLocationString(PagesNames.LookDetail), "LookDetail"),
+        ];
+        Assert.All(names, row => Assert.Equal(row.Expected, row.Name));
+
+        IBackendAnalyticsEventData nameless = new OutOfCurrency.Hidden_Offer_Data("p");
+        Assert.Equal("The method or operation is not implemented.", Assert.ThrowsAny<Exception>(() => nameless.BackendName).Message);
+    }
+
+    [Fact]
     public void ATransactionNamesAFundAProductOrAnExchange()
     {
         var pack = new StoreProduct { StoreProductId = "pack", Name = "Pack", Currencies = [500, 0, 0], Cost = [0, 20, 0] };

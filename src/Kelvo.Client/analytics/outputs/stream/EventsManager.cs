@@ -13,6 +13,12 @@ public static class EventsManager
 
     private const KelvoLoggerFeatureTypes Feature = KelvoLoggerFeatureTypes.Analytics;
 
+    // The app version of this route's records is a constant of its own: it equals the format version of the live record today,
+    // but names another thing, and must not move when that format's version does.
+    private const string AppVersion = "1.1.0";
+
+    // The pending batch is the route's own: records join it only through Generate_Batch, which puts it once it is full, so
+    // no one else can add to it past the batch size or empty it unsent.
     private static readonly List<EventMap> raw_records = [];
 
     /// <summary>The application id of a batched record: the empty text, as in every environment's settings.</summary>
@@ -65,13 +71,14 @@ public static class EventsManager
             ["event_sc_balance"] = balances.StyleCredits,
             ["event_gem_balance"] = balances.Gems,
             ["event_version"] = AnalyticsRecord.FormatVersion,
-            ["app_version"] = AnalyticsRecord.FormatVersion,
+            ["app_version"] = AppVersion,
             ["session_id"] = sessionId,
             ["event_data"] = event_data,
         });
     }
 
     /// <summary>Sends one record through the backend, which takes no partition key: the key is the stream's alone.</summary>
+    /// <remarks>The key may be left out, as the record builder does, for the backend would ignore whatever key it was given.</remarks>
     public static void Generate_BatchKelvo(EventMap record, string partitionKey = "") =>
         PutRecordsKelvo(Indented(new() { ["event"] = record }));
 
