@@ -47,6 +47,8 @@ public sealed class ItemDetailModel
 
     public short consumableTierId { get; }
 
+    // An event rather than a callback field: tiles only add and remove themselves as listeners, and only the model, through
+    // SetImage, runs them, so no tile can drop another tile's wait.
     public event Action? onSpriteLoaded;
 
     public void SetImage(Sprite sprite)
