@@ -16,6 +16,7 @@ public sealed class ItemDetailModel
         SeasonId = itemStruct.FirstSeasonName();
         ItemName = itemStruct.Name.GetStringDataSafe();
         // An item's price array holds one amount per currency, as every other price reader takes it; the model shows its main one.
+        // An item with no price of its own costs what its consumable tier costs, as with those readers too.
         (Price, currency) = PriceHelper.GetItemPrice(itemStruct, out _);
         sourceURL = itemStruct.SourceUrl.GetStringDataSafe();
         consumableTierId = itemStruct.ConsumableTierId;
