@@ -16,6 +16,7 @@ public sealed class ItemDetailModel
         SeasonId = itemStruct.FirstSeasonName();
         ItemName = itemStruct.Name.GetStringDataSafe();
         // An item's price array holds one amount per currency, as every other price reader takes it; the model shows its main one.
+        // An item with no price of its own costs what its consumable tier costs, as with those readers too.
         (Price, currency) = PriceHelper.GetItemPrice(itemStruct, out _);
         sourceURL = itemStruct.SourceUrl.GetStringDataSafe();
         consumableTierId = itemStruct.ConsumableTierId;
@@ -47,6 +48,8 @@ public sealed class ItemDetailModel
 
     public short consumableTierId { get; }
 
+    // An event rather than a callback field: tiles only add and remove themselves as listeners, and only the model, through
+    // SetImage, runs them, so no tile can drop another tile's wait.
     public event Action? onSpriteLoaded;
 
     public void SetImage(Sprite sprite)

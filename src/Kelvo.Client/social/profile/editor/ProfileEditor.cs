@@ -11,6 +11,8 @@ public sealed partial class ProfileEditor : Component
 {
     // Printable ASCII, the accented Latin letters from À to ž (with the signs × and ÷ that lie among them), the quotes, dashes
     // and ellipsis that keyboards put in by themselves, and the line break of a bio.
+    // The page is built in code and the engine has no text assets, so the set is written here, one for every editor, rather
+    // than set with the screen.
     private static readonly CharacterSet ValidCharacters = new(Range(' ', '~') + Range('À', 'ž') + "‘’“”–—…\n");
 
     private string _usernameCheckRegex = "";
