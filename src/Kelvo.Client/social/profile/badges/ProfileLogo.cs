@@ -17,6 +17,8 @@ public sealed partial class ProfileLogo(float size = 96) : Component
 
     public delegate void OnRadialProgressUpdated(float progress);
 
+    // An event rather than a list anyone may fill or clear: listeners add and remove only themselves, and only the badge runs
+    // them. It starts empty, as a badge has no listener until a screen adds one.
     /// <summary>Raised with the filled share, which may exceed 1.</summary>
     public event OnRadialProgressUpdated? onRadialProgressUpdated;
 
@@ -25,15 +27,16 @@ public sealed partial class ProfileLogo(float size = 96) : Component
     /// <summary>Shows the local player even while somebody else's profile is open.</summary>
     public bool localPlayerOnly { get; init; }
 
+    // Public and without the leading underscore of a private field, as the extended logo sets it on the badge it makes.
+    /// <summary>The screen that owns the badge drives the ring.</summary>
+    public bool isUpdatingRadialProgressExternally { get; init; }
+
     /// <summary>When set, the badge stays with this player whoever is on display.</summary>
     public PlayerProfile? Player { get; set; }
 
     // A property whose setter is private rather than a field: screens read whom the badge shows, and only the badge sets it.
     /// <summary>The profile shown, once the badge has been enabled.</summary>
     public PlayerProfile? currentPlayer { get; private set; }
-
-    /// <summary>The screen that owns the badge drives the ring.</summary>
-    public bool isUpdatingRadialProgressExternally { get; init; }
 
     public void UpdateRadialProgress(float experienceInLevel, float experienceTotal)
     {

@@ -27,6 +27,8 @@ public sealed partial class ProfileLogoExtended(float size = 144) : Component
     private float _expStarCenterCurrRot = 1;
     private float _expStarCenterCurrAbsRot = 1;
 
+    // The logo makes its badge as it is made, rather than being handed one, so that the badge exists, with its ring driven by
+    // the screen, before any screen calls SetData; a read-only property, as no one replaces it.
     public ProfileLogo profileLogo { get; } = new(size) { isUpdatingRadialProgressExternally = true };
 
     /// <summary>Fades in with the ring where it stood before the last gain; the screen animates it on from there.</summary>

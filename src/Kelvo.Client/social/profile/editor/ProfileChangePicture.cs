@@ -54,6 +54,7 @@ public sealed partial class ProfileChangePicture : SingletonComponent<ProfileCha
             return;
         }
 
+        // The button shows it is busy and takes no tap while the request runs, so a second tap cannot send the look again.
         _saveButton.IsBusy = true;
         var refusal = await ProfileUpdates.Send(new UpdatePlayerProfile { profileChallengeEntry = entry }, playerRepository);
         if (refusal is null)
