@@ -39,6 +39,7 @@ public sealed class AnalyticsManager : GenericSingletonSafe<AnalyticsManager>
 
     private AnalyticEventHandler[] _allAnalyticEventHandlers = [];
 
+    // Only the tests read the handlers made, to see which were made and in what order; the game never does.
     internal IReadOnlyList<AnalyticEventHandler> Handlers => _allAnalyticEventHandlers;
 
     protected override void OnCreated()

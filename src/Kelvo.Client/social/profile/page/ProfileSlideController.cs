@@ -86,6 +86,8 @@ public sealed class ProfileSlideController(
             detector.OnClickedDetected -= ClickedOnProfileGallery;
         }
 
+        // A slide under way stops with the controller, so it moves no part of a page that is away; the next enabling puts the
+        // card back in its start pose.
         Tween.Kill(this);
     }
 

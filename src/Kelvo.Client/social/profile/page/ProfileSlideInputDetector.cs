@@ -45,8 +45,12 @@ public sealed class ProfileSlideInputDetector : Component, IWheelHandler
     /// <summary>How far the gesture being judged has gone up or down.</summary>
     public float GetVerticalMovement() => Math.Abs(pointerPosition.Y - pointerDownPosition.Y);
 
-    public void SwipeUp() => OnSwipeUpInputDetected?.Invoke();
+    private void SwipeUp() => OnSwipeUpInputDetected?.Invoke();
 
+    /// <summary>Reports a swipe down as if one were made.</summary>
+    /// <remarks>
+    /// The show-card button on the slid-up card's compact row calls this, so that it brings the card down as a swipe does.
+    /// </remarks>
     public void SwipeDown() => OnSwipeDownInputDetected?.Invoke();
 
     public bool OnWheel(Vector2 notches)
