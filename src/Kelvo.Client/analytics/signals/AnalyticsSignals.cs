@@ -9,7 +9,7 @@ namespace com.kelvo.analytics;
 /// <remarks>
 /// The hub lives in the analytics feature's folder, and every client file is in its feature's namespace, so the hub is in the
 /// analytics namespace, with the outputs that consume it, rather than in one of the user interface's.
-/// Where a data class shows a field to others, it is a property rather than a public field, read-only but for the tooltip's type
+/// Where a data class shows a field to others, it is read-only but for the tooltip's type
 /// and the six names, headers and maps of the challenge family's empty event (its builders' interface members); a data class
 /// without an interface is a record: a consumer may keep the object and read it later, so what it carries stays as it was made.
 /// </remarks>

@@ -19,8 +19,8 @@ public static partial class AnalyticsSignals
             public Data(string? id, string eventName)
                 : base("Ads", eventName)
             {
-                _id = string.IsNullOrEmpty(id) ? null : id;
-                BackendData = new() { ["ad_id"] = _id };
+                _id = id;
+                BackendData = new() { ["ad_id"] = string.IsNullOrEmpty(_id) ? null : _id };
             }
 
             public override EventMap BackendData { get; }

@@ -24,6 +24,7 @@ public static partial class AnalyticsSignals
         }
 
         /// <summary>The purchase of a store product, or an exchange of gems for other currencies.</summary>
+        /// <remarks>The error may be left out of each constructor: a started transaction, which has none, leaves it out.</remarks>
         public sealed class InAppPurchaseTransactionData : UnnamedEventData
         {
             private readonly string? _storeProductId;

@@ -10,18 +10,18 @@ public static partial class AnalyticsSignals
 
         public sealed class Item_Charged_Data(int itemId, int amount) : UnnamedEventData("item_charged")
         {
-            public int itemId { get; } = itemId;
+            public readonly int itemId = itemId;
 
-            public int amount { get; } = amount;
+            public readonly int amount = amount;
 
             public override EventMap BackendData => new() { ["item_id"] = itemId, ["amount"] = amount };
         }
 
         public sealed class Item_Purchased_Data(int sub_category_id, int itemId) : UnnamedEventData("item_purchased")
         {
-            public int sub_category_id { get; } = sub_category_id;
+            public readonly int sub_category_id = sub_category_id;
 
-            public int itemId { get; } = itemId;
+            public readonly int itemId = itemId;
 
             public override EventMap BackendData => new() { ["sub_category_id"] = sub_category_id, ["item_id"] = itemId };
         }

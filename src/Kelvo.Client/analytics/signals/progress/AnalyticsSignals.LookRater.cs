@@ -15,19 +15,19 @@ public static partial class AnalyticsSignals
             int kdBalance, int gemBalance, int scBalance, int kdChange, int gemChange, int scChange, int looksRated)
             : NamedEventData("lookRater", "look_rater_reward_received")
         {
-            public int KdBalance => kdBalance;
+            public readonly int KdBalance = kdBalance;
 
-            public int ScBalance => scBalance;
+            public readonly int ScBalance = scBalance;
 
-            public int GemBalance => gemBalance;
+            public readonly int GemBalance = gemBalance;
 
-            public int KdChange => kdChange;
+            public readonly int KdChange = kdChange;
 
-            public int ScChange => scChange;
+            public readonly int ScChange = scChange;
 
-            public int GemChange => gemChange;
+            public readonly int GemChange = gemChange;
 
-            public int LooksRated => looksRated;
+            public readonly int LooksRated = looksRated;
 
             public override EventMap BackendData => new()
             {
